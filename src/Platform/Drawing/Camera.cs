@@ -1,0 +1,54 @@
+namespace Platform.Drawing;
+
+/// <summary>Looks at the world's origin and draws the sprites of the stage, farthest first.</summary>
+public sealed class Camera : Node
+{
+    private readonly List<Layer> _layers = [];
+
+    /// <summary>The camera of the open scene.</summary>
+    public static Camera? Main { get; private set; }
+
+    public static float Aspect => (float)Screen.Width / Screen.Height;
+
+    /// <summary>Half the visible height in world units.</summary>
+    public float OrthographicSize { get; set => Repaint(ref field, value); } = 5.4f;
+
+    private float PixelsPerUnit => Screen.Height / (2 * OrthographicSize);
+
+    private static Vector2 ScreenCenter => new Vector2(Screen.Width, Screen.Height) / 2;
+
+    public Vector2 ScreenToWorld(Vector2 pixel) => (pixel - ScreenCenter) / new Vector2(PixelsPerUnit, -PixelsPerUnit);
+
+    public Vector2 WorldToScreen(Vector2 point) => ScreenCenter + point * new Vector2(PixelsPerUnit, -PixelsPerUnit);
+
+    internal void Paint(SKCanvas canvas)
+    {
+        Collect(Stage.Root);
+        _layers.Sort(static (a, b) => a.Position.Z == b.Position.Z ? a.Order - b.Order : b.Position.Z.CompareTo(a.Position.Z));
+        foreach (var (renderer, position, _) in _layers)
+        {
+            var size = renderer.Size * renderer.WorldScale * PixelsPerUnit;
+            var corner = WorldToScreen(position.AsVector2()) - size / 2;
+            var area = SKRect.Create(corner.X, corner.Y, size.X, size.Y);
+            renderer.Sprite!.Draw(canvas, area, renderer.Color, renderer.Alpha);
+        }
+
+        _layers.Clear();
+    }
+
+    protected override void OnEnable() => Main = this;
+
+    protected override void OnDisable() => Main = Main == this ? null : Main;
+
+    private void Collect(Node node)
+    {
+        if (!node.IsLive)
+            return;
+        if (node is SpriteRenderer { Sprite: not null, Alpha: > 0 } renderer)
+            _layers.Add(new(renderer, renderer.WorldPosition, _layers.Count));
+        for (var i = 0; i < node.Children.Count; i++)
+            Collect(node.Children[i]);
+    }
+
+    private readonly record struct Layer(SpriteRenderer Renderer, Vector3 Position, int Order);
+}

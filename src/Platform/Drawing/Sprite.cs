@@ -1,0 +1,64 @@
+namespace Platform.Drawing;
+
+/// <summary>A piece of vector art. It is rasterised once for each size at which it is shown.</summary>
+/// <param name="name">What the art shows.</param>
+/// <param name="size">The extent of the art in its own units.</param>
+/// <param name="paint">Draws the art from (0, 0) at the top left to <paramref name="size"/>.</param>
+public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
+{
+    public const float kUnitsPerWorldUnit = 100;
+
+    private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
+
+    public string Name => name;
+
+    public Vector2 Size => size;
+
+    /// <summary>Draws the art's shapes straight onto the canvas, for use within other art.</summary>
+    public void Paint(SKCanvas canvas, SKRect area)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(area.Width / size.X, area.Height / size.Y);
+        paint(canvas);
+    }
+
+    /// <summary>A new picture of the art. This may run on any thread.</summary>
+    public SKImage Rasterise(SKSizeI pixels)
+    {
+        using var bitmap = new SKBitmap(pixels.Width, pixels.Height);
+        bitmap.Erase(SKColors.Transparent);
+        using var canvas = new SKCanvas(bitmap);
+        Paint(canvas, SKRect.Create(pixels));
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>Draws the art into the area from its cached raster, multiplied by the tint.</summary>
+    public void Draw(SKCanvas canvas, SKRect area, SKColor tint, float alpha)
+    {
+        var matrix = canvas.TotalMatrix;
+        var shown = new Vector2(
+            area.Width * float.Hypot(matrix.ScaleX, matrix.SkewY), area.Height * float.Hypot(matrix.SkewX, matrix.ScaleY));
+        if (shown.X < 0.5f || shown.Y < 0.5f)
+            return;
+
+        // The raster keeps the art's proportions, so a card that turns over needs no new one.
+        var pixels = Vector2.Max(Vector2.Round(size * Math.Max(shown.X / size.X, shown.Y / size.Y)), Vector2.One);
+        var raster = PerRun<RasterCache>.Value.Get(this, new((int)pixels.X, (int)pixels.Y));
+        var brush = Brush.Tint(tint, alpha);
+        if (matrix is { SkewX: 0, SkewY: 0 } && Vector2.Distance(pixels, shown) < 1)
+        {
+            // Pixel for pixel is both sharper and cheaper than resampling.
+            var center = matrix.MapPoint(area.MidX, area.MidY);
+            var corner = Vector2.Round(new Vector2(center.X, center.Y) - pixels / 2);
+            canvas.ResetMatrix();
+            canvas.DrawImage(raster, corner.X, corner.Y, SKSamplingOptions.Default, brush);
+            canvas.SetMatrix(in matrix);
+        }
+        else
+        {
+            canvas.DrawImage(raster, area, _smooth, brush);
+        }
+    }
+}

@@ -1,0 +1,122 @@
+namespace Platform.Hosting;
+
+/// <summary>What the app runs on: it supplies the machine's facilities and drives the frames. One exists at a time.</summary>
+public abstract class Host : IDisposable
+{
+    private static readonly List<Action> _endActions = [];
+    private static Host? _current;
+    private readonly Dictionary<Type, object> _services = [];
+
+    protected Host(HostOptions options, Random random)
+    {
+        if (_current is not null)
+            throw new InvalidOperationException("Another host is still running.");
+        Options = options;
+        Random = random;
+        _current = this;
+    }
+
+    /// <summary>Raised with true when the app is put away and with false when it comes back.</summary>
+    public event Action<bool>? PauseChanged;
+
+    public static Host Current => _current ?? throw new InvalidOperationException("No host is running.");
+
+    public HostOptions Options { get; }
+
+    public Random Random { get; }
+
+    public Mixer Mixer { get; } = new();
+
+    /// <summary>Set once the app has asked to end.</summary>
+    public int? ExitCode { get; private set; }
+
+    /// <summary>While paused there are no frames, so no game time passes.</summary>
+    public bool IsPaused
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            PauseChanged?.Invoke(value);
+        }
+    }
+
+    /// <summary>The most frames a second that are worth drawing.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    public virtual bool KeepsScreenAwake { get; set; }
+
+    /// <summary>The shape that the screen is held to.</summary>
+    public abstract OrientationLock OrientationLock { get; set; }
+
+    public abstract string Clipboard { get; set; }
+
+    /// <summary>Seconds since the app started, pauses included.</summary>
+    public abstract double RealTime { get; }
+
+    public abstract DateTimeOffset UtcNow { get; }
+
+    /// <summary>Seconds for which frames have nothing to do unless input or a worker's result arrives.</summary>
+    protected static double IdleTime => Animator.IsBusy || Input.HasPending || Stage.IsBusy ? 0 : Routine.TimeUntilNextDue;
+
+    /// <summary>The client of an outside service, as provided by the program that made the host.</summary>
+    public static T Service<T>() => (T)Current._services[typeof(T)];
+
+    /// <summary>Runs the action when the current run ends; this is how static services forget their state.</summary>
+    public static void AtEnd(Action action)
+    {
+        lock (_endActions)
+            _endActions.Add(action);
+    }
+
+    /// <summary>Fills a service port. A disposable client is disposed when the run ends.</summary>
+    public void Provide<T>(T client) where T : notnull => _services[typeof(T)] = client;
+
+    public abstract void OpenUrl(string url);
+
+    public void Quit(int exitCode = 0) => ExitCode ??= exitCode;
+
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+        Stage.Clear();
+        Preferences.Save();
+        foreach (var client in _services.Values.OfType<IDisposable>().Distinct())
+            client.Dispose();
+        lock (_endActions)
+        {
+            for (var i = 0; i < _endActions.Count; i++)
+                _endActions[i]();
+            _endActions.Clear();
+        }
+
+        _current = null;
+        GC.SuppressFinalize(this);
+        OnEnded();
+    }
+
+    /// <summary>Runs one frame that lasts the given game time.</summary>
+    protected void Frame(float seconds)
+    {
+        Time.Advance(seconds);
+        Input.BeginFrame();
+        Stage.Update();
+        Routine.ResumeDue();
+        Animator.Update();
+        Stage.LateUpdate();
+        if (Stage.TakeRedraw())
+            Present();
+        Routine.ResumeAtEndOfFrame();
+        Stage.EndFrame();
+        Preferences.Save();
+    }
+
+    /// <summary>Something visible has changed: paint the stage and show it.</summary>
+    protected abstract void Present();
+
+    /// <summary>Releases what the host itself holds, after the app has ended.</summary>
+    protected virtual void OnEnded() { }
+}

@@ -1,0 +1,76 @@
+namespace Platform.Hosting;
+
+/// <summary>A mono sound at <see cref="Mixer.kSampleRate"/>, whose samples are made on first use.</summary>
+public sealed class SoundClip(string name, Func<float[]> synthesise)
+{
+    private readonly Lazy<float[]> _samples = new(synthesise);
+
+    public string Name => name;
+
+    /// <summary>May be read from any thread, so that clips can be made ahead of their first playing.</summary>
+    public float[] Samples => _samples.Value;
+}
+
+/// <summary>Adds up the clips that are playing, for the host's sound device to read from any thread.</summary>
+public sealed class Mixer
+{
+    public const int kSampleRate = 44100;
+
+    private const int kMostVoices = 24;
+    private const float kLimiterKnee = 0.6f;
+
+    private readonly List<Voice> _voices = [];
+
+    /// <summary>Raised for each clip that starts.</summary>
+    public event Action<SoundClip>? Started;
+
+    public bool IsSilent => _voices.Count == 0;
+
+    public void Play(SoundClip clip, float volume)
+    {
+        lock (_voices)
+        {
+            if (_voices.Count == kMostVoices)
+                _voices.RemoveAt(0);
+            _voices.Add(new(clip, volume));
+        }
+
+        Started?.Invoke(clip);
+    }
+
+    /// <summary>Fills the buffer with the next samples, which stay within ±1 however many clips overlap.</summary>
+    public void Read(Span<float> buffer)
+    {
+        buffer.Clear();
+        lock (_voices)
+        {
+            foreach (var voice in _voices)
+                voice.AddTo(buffer);
+            _voices.RemoveAll(voice => voice.HasEnded);
+        }
+
+        foreach (ref var sample in buffer)
+            sample = Limit(sample);
+    }
+
+    private static float Limit(float sample)
+    {
+        const float kHeadroom = 1 - kLimiterKnee;
+        var excess = MathF.Abs(sample) - kLimiterKnee;
+        return excess <= 0 ? sample : MathF.CopySign(kLimiterKnee + kHeadroom * MathF.Tanh(excess / kHeadroom), sample);
+    }
+
+    private sealed class Voice(SoundClip clip, float volume)
+    {
+        private int _position;
+
+        public bool HasEnded => _position == clip.Samples.Length;
+
+        public void AddTo(Span<float> buffer)
+        {
+            var samples = clip.Samples;
+            for (var i = 0; i < buffer.Length && _position < samples.Length; i++)
+                buffer[i] += samples[_position++] * volume;
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Platform.Hosting;
+
+/// <summary>A small key/value store, kept as one flat JSON object and written at the end of a frame that changed it.</summary>
+public static class Preferences
+{
+    private static string FilePath => Path.Combine(Host.Current.Options.DataFolder, "Preferences.json");
+
+    private static JsonObject Values => PerRun<Store>.Value.Values ??= Load();
+
+    public static bool HasKey(string key) => Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    /// <summary>Writes pending changes now. A failure is logged; the next change tries again.</summary>
+    public static void Save()
+    {
+        var store = PerRun<Store>.Value;
+        if (!store.HasChanged)
+            return;
+        store.HasChanged = false;
+        try
+        {
+            SafeFile.Write(FilePath, Values.ToJsonString());
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Log.Warning($"Could not save the preferences: {exception.Message}");
+        }
+    }
+
+    private static T Get<T>(string key, T fallback) =>
+        Values[key] is JsonValue value && value.TryGetValue(out T? typed) ? typed : fallback;
+
+    private static void Set(string key, JsonNode value)
+    {
+        Values[key] = value;
+        PerRun<Store>.Value.HasChanged = true;
+    }
+
+    private static JsonObject Load()
+    {
+        if (!File.Exists(FilePath))
+            return [];
+        try
+        {
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            return JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict) as JsonObject
+                ?? throw new JsonException("It does not hold an object.");
+        }
+        catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))
+        {
+            SafeFile.SetAside(FilePath, exception.Message);
+            return [];
+        }
+    }
+
+    private sealed class Store
+    {
+        public JsonObject? Values;
+        public bool HasChanged;
+    }
+}

@@ -1,0 +1,92 @@
+namespace Platform.Scenes;
+
+/// <summary>Holds the open scene and the nodes that outlive scenes, and takes them through the frame.</summary>
+public static class Stage
+{
+    /// <summary>The name of the open scene.</summary>
+    public static string SceneName => Current.Scene?.Name ?? "";
+
+    /// <summary>The root of everything on the stage. Nodes added here survive scene changes.</summary>
+    public static Node Root => Current.Root;
+
+    internal static bool IsChangingScene => Current.PendingScene is not null;
+
+    internal static bool IsBusy => IsChangingScene || Current.NeedsRedraw;
+
+    private static State Current => PerRun<State>.Value;
+
+    public static void Register(string name, Func<Node> build) => Current.Builders[name] = build;
+
+    /// <summary>Replaces the open scene at the end of the frame.</summary>
+    public static void Load(string name)
+    {
+        if (Current.Builders.ContainsKey(name))
+            Current.PendingScene = name;
+        else
+            Log.Error($"There is no scene named {name}.");
+    }
+
+    /// <summary>The first live node of the type.</summary>
+    public static T? Find<T>() where T : Node => Root.Descendants<T>().FirstOrDefault(node => node.IsLive);
+
+    /// <summary>Asks for the next frame to be drawn.</summary>
+    public static void Invalidate() => Current.NeedsRedraw = true;
+
+    /// <summary>Draws the whole stage onto a host's surface.</summary>
+    public static void Paint(SKCanvas canvas)
+    {
+        canvas.Clear(SKColors.Black);
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(Screen.Origin.X, Screen.Origin.Y);
+        canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
+        Log.Guard(canvas, static canvas => Camera.Main?.Paint(canvas));
+    }
+
+    internal static void InvalidateLayout() => Invalidate();
+
+    internal static void DestroyLater(Node node) => Current.Doomed.Enqueue(node);
+
+    internal static void Update()
+    {
+        Root.Visit(Node.RunStart);
+        Root.Visit(Node.RunUpdate);
+    }
+
+    internal static void LateUpdate() => Root.Visit(Node.RunLateUpdate);
+
+    internal static bool TakeRedraw() => Interlocked.Exchange(ref Current.NeedsRedraw, false);
+
+    internal static void EndFrame()
+    {
+        while (Current.Doomed.TryDequeue(out var node))
+            node.DestroyNow();
+        if (Interlocked.Exchange(ref Current.PendingScene, null) is { } name)
+            Log.Guard(name, Open);
+    }
+
+    internal static void Clear()
+    {
+        Current.Scene?.DestroyNow();
+        Root.Clear();
+    }
+
+    private static void Open(string name)
+    {
+        Current.Scene?.DestroyNow();
+        Animator.KillOrphans();
+        Input.CancelTouch();
+        Current.Scene = Current.Builders[name]();
+        Current.Scene.Name = name;
+        Root.Add(Current.Scene);
+    }
+
+    private sealed class State
+    {
+        public readonly Dictionary<string, Func<Node>> Builders = [];
+        public readonly Queue<Node> Doomed = new();
+        public readonly Node Root = Node.NewRoot();
+        public Node? Scene;
+        public string? PendingScene;
+        public bool NeedsRedraw;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Platform.Tweening;
+
+/// <summary>Animates a value of a node. It plays by itself unless it is put into a sequence, and ends with its node.</summary>
+public sealed class Tweener : Tween
+{
+    private readonly Func<Action<float>> _begin;
+    private Action<float>? _apply;
+    private Easing _ease = Ease.OutQuad;
+
+    /// <param name="target">The node whose value changes.</param>
+    /// <param name="duration">Seconds.</param>
+    /// <param name="begin">Called when the tween starts: reads the starting value and returns what shows a share of the way.</param>
+    public Tweener(Node target, float duration, Func<Action<float>> begin)
+    {
+        (Target, Duration, _begin) = (target, duration, begin);
+        BeginPlaying();
+    }
+
+    public override float Duration { get; }
+
+    internal override Node Target { get; }
+
+    public Tweener SetEase(Easing ease)
+    {
+        _ease = ease;
+        return this;
+    }
+
+    private protected override void Show(float time, bool withCallbacks) =>
+        (_apply ??= _begin())(_ease(Duration > 0 ? time / Duration : 1));
+}
