@@ -27,10 +27,12 @@ public sealed class Camera : Node
         _layers.Sort(static (a, b) => a.Position.Z == b.Position.Z ? a.Order - b.Order : b.Position.Z.CompareTo(a.Position.Z));
         foreach (var (renderer, position, _) in _layers)
         {
-            var size = renderer.Size * renderer.WorldScale * PixelsPerUnit;
-            var corner = WorldToScreen(position.AsVector2()) - size / 2;
+            var sprite = renderer.Sprite!;
+            var scale = renderer.WorldScale * (PixelsPerUnit / Sprite.kUnitsPerWorldUnit);
+            var size = sprite.Size * scale;
+            var corner = WorldToScreen(position.AsVector2()) + sprite.Offset * scale - size / 2;
             var area = SKRect.Create(corner.X, corner.Y, size.X, size.Y);
-            renderer.Sprite!.Draw(canvas, area, renderer.Color, renderer.Alpha);
+            sprite.Draw(canvas, area, renderer.Color, renderer.Alpha);
         }
 
         _layers.Clear();

@@ -14,6 +14,9 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
 
     public Vector2 Size => size;
 
+    /// <summary>From the place where the sprite is shown to its centre, in its own units with y down.</summary>
+    public Vector2 Offset { get; init; }
+
     /// <summary>Draws the art's shapes straight onto the canvas, for use within other art.</summary>
     public void Paint(SKCanvas canvas, SKRect area)
     {
