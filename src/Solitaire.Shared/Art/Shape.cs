@@ -13,6 +13,8 @@ public readonly struct Shape
 
     private Shape(string? data, SKRect box = default, SKSize corner = default) => (_data, _box, _corner) = (data, box, corner);
 
+    public SKRect Bounds => _data is null ? _box : Path.TightBounds;
+
     private SKPath Path => _paths.GetOrAdd(_data!, Parse);
 
     public static implicit operator Shape(string pathData) => new(pathData);
