@@ -13,4 +13,6 @@ public sealed record HostOptions(string DataFolder)
     public int VersionCode { get; init; } = 1;
 
     public DevicePlatform Platform { get; init; }
+
+    public string DeviceModel { get; init; } = "";
 }
