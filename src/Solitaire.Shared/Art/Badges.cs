@@ -44,7 +44,11 @@ public static class Badges
         pen.Around(8, () => pen.Draw("M-8.5-49.6Q0-51 8.5-49.6L7-41.4Q0-42.6-7-41.4z", Ruby.Lit(-0.15f), Ruby.Dark, 0.7f));
         pen.Inlay(Shape.Circle(0, 0, 38), Ruby, Silver);
         using var hand = pen.At(0, -2, 0.49f);
-        pen.Fan(degrees: 24);
+        foreach (var (suit, side) in new[] { (kHeart, -1), (kDiamond, 1), (kSpade, 0) })
+        {
+            using var place = pen.Fanned(side * 24);
+            pen.Card(suit, side);
+        }
     }
 
     private static void Tactician(Pen pen)
@@ -53,7 +57,7 @@ public static class Badges
         {
             using var sword = pen.At(0, 0, degrees: 43);
             using (pen.At(0, -30))
-                pen.Chisel([new(0, -44), new(6, -33), new(6, 70), new(-6, 70), new(-6, -33)], Silver);
+                pen.Chisel([new(0, -44), new(6, -33), new(6, 76), new(-6, 76), new(-6, -33)], Silver);
             pen.Emboss(Shape.Box(-3.5f, 48, 7, 18, 2), Wood);
             pen.Emboss(Shape.Box(-14, 45, 28, 6, 3), Gold);
             pen.Bead(0, 68, 4.8f, Gold);
@@ -135,9 +139,9 @@ public static class Badges
 
     private static void Legend(Pen pen)
     {
-        pen.Fill(Polygon(Corners(48, 64, 30, 54, 30)), Ink.Radial(0, 0, 66, Gold.Light, Gold.Light, Gold.Plain, 0x60FF8A30));
+        pen.Fill(Shape.Circle(0, 0, 64), Ink.Radial(0, 0, 64, Gold.Light, Gold.Light, 0xB0FFB840, 0x00FF8A30));
         using (pen.At(0, 4))
-            pen.Wings(6, Gold, Ruby);
+            pen.Wings(6, Ivory, Gold);
         using (pen.At(0, 7))
         {
             pen.Chisel(Corners(24, 39, 32), Gold);

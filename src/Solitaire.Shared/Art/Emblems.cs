@@ -14,7 +14,7 @@ public static class Emblems
         pen.Fill(Shape.Circle(0, 0, 110), Ink.Radial(0, 0, 110, 0xC0FFFFFF, 0x70FFFFFF, 0x20FFFFFF, kClear));
         pen.Around(10, () =>
         {
-            pen.Blur("M0 0L-17-126H17z", Ink.Radial(0, 0, 126, 0xE0FFFFFF, 0xB0FFFFFF, 0x48FFFFFF, kClear), 1.6f);
+            pen.Blur("M0 0L-17-126H17z", Ink.Radial(0, 0, 126, 0xFFFFFFFF, 0xE0FFFFFF, 0xB0FFFFFF, 0x60FFFFFF, 0x1CFFFFFF, kClear), 1.6f);
             using var between = pen.At(0, 0, degrees: 18);
             pen.Blur("M0 0L-5-104H5z", Ink.Radial(0, 0, 104, 0xC0FFFFFF, 0x80FFFFFF, kClear), 1.2f);
         });
@@ -23,7 +23,7 @@ public static class Emblems
     /// <summary>A white flash within a ring of sparks, to be grown and faded.</summary>
     public static readonly Sprite Burst = Square("burst", 256, pen =>
     {
-        pen.Fill(Shape.Circle(0, 0, 92), Ink.Radial(0, 0, 92, 0xF0FFFFFF, 0x80FFFFFF, 0x20FFFFFF, kClear, 0x18FFFFFF, 0x90FFFFFF));
+        pen.Fill(Shape.Circle(0, 0, 92), Ink.Radial(0, 0, 92, 0xFFFFFFFF, 0xC0FFFFFF, 0x60FFFFFF, 0x30FFFFFF, 0x38FFFFFF, 0xB0FFFFFF));
         pen.Stroke(Shape.Circle(0, 0, 92), SKColors.White, 2.5f);
         pen.Around(12, () =>
         {
@@ -43,15 +43,30 @@ public static class Emblems
     /// <summary>The mark of Spider King.</summary>
     public static readonly Sprite Crown = Square("crown", 104, pen => pen.Crown(Ruby));
 
-    /// <summary>A hand of cards behind a golden Q that holds a spade.</summary>
+    /// <summary>The four suits fanned about a crown, behind a golden Q, in which hangs a spider with a spade for its body.</summary>
     public static readonly Sprite Logo = Square("logo", 160, pen =>
     {
-        using (pen.At(0, -27, 1.02f))
-            pen.Fan(degrees: 25);
-        using var seal = pen.At(0, 28);
-        pen.Medal(41, Gold, Felt);
-        pen.Charge(kSpade, Gold, 42, y: -3);
-        pen.Emboss("M7 25C24 18 30 44 56 36C44 54 26 44 19 35Q13 27 7 25z", Gold);
+        foreach (var (suit, degrees) in new[] { (kSpade, -56), (kClub, 56), (kHeart, -31), (kDiamond, 31) })
+        {
+            using var hand = pen.At(0, -17, 0.77f);
+            using var place = pen.Fanned(degrees);
+            pen.Card(suit, side: Math.Sign(degrees));
+        }
+
+        using (pen.At(0, -42, 0.62f))
+            pen.Crown(Ruby);
+        using var seal = pen.At(0, 22);
+        pen.Medal(46, Gold, Felt);
+        pen.Emboss("M10 31C27 23 34 48 62 39C50 59 30 50 22 41Q16 33 10 31z", Gold);
+        pen.Stroke("M0-36V-20", Gold.Light, 0.8f);
+        pen.Mirrored(() =>
+        {
+            const string kLegs = "M2 8L17 1L21-15M2 9L22 7L29-3M2 10L19 13L24 21M2 11L11 18L9 27";
+            pen.Stroke(kLegs, Gold.Outline, 3.4f);
+            pen.Stroke(kLegs, Gold.Lit(0.2f), 2.2f);
+        });
+        pen.Charge(kSpade, Gold, 33, y: -8);
+        pen.Bead(0, 11, 5.2f, Gold);
     });
 
     /// <summary>The icon of the window and the launcher: few and large shapes, so that it still reads at 16 pixels.</summary>
@@ -59,17 +74,10 @@ public static class Emblems
     {
         pen.Fill(Shape.Box(-60, -60, 120, 120, 27), Ink.Radial(0, -30, 110, Felt.Light, Felt.Plain, Felt.Dark));
         pen.Stroke(Shape.Box(-58.5f, -58.5f, 117, 117, 25.5f), Ink.Linear(0, -60, 0, 60, Gold.Lit(0.6f), Gold.Lit(-0.4f)), 3);
-        using (pen.At(-14, 0, degrees: -14))
-        {
-            pen.Emboss(Shape.Box(-28, -39, 56, 78, 7), Ivory);
-            using var pip = pen.At(-16, -24, 0.17f);
-            pen.Fill(kHeart, Ruby.Plain);
-        }
-
-        using var front = pen.At(12, 1, degrees: 9);
-        pen.Emboss(Shape.Box(-31, -43, 62, 86, 7), Ivory);
-        using var ace = pen.At(0, 0, 0.52f);
-        pen.Fill(kSpade, Ink.Linear(-30, -40, 20, 30, Jet.Light, Jet.Plain, Jet.Dark));
+        using (pen.At(-14, 0, 0.94f, degrees: -14))
+            pen.Card(kHeart, side: -1);
+        using (pen.At(12, 1, 1.06f, degrees: 9))
+            pen.Card(kSpade, side: 0);
     });
 
     private static Sprite Square(string name, float size, Action<Pen> draw) =>

@@ -7,7 +7,7 @@ internal sealed record Material(SKColor Dark, SKColor Plain, SKColor Light)
     public static readonly Material Bronze = new(0xFF66300F, 0xFFC8763A, 0xFFFFD0A0);
     public static readonly Material Silver = new(0xFF55647A, 0xFFB9C5D3, 0xFFFFFFFF);
     public static readonly Material Gold = new(0xFF8F5410, 0xFFE8B64C, 0xFFFFF5C4);
-    public static readonly Material Ivory = new(0xFFB3A88E, 0xFFF6F1E3, 0xFFFFFFFF);
+    public static readonly Material Ivory = new(0xFFC4BBA4, 0xFFF6F1E3, 0xFFFFFFFF);
     public static readonly Material Jet = new(0xFF08090C, 0xFF1B1D24, 0xFF50566A);
     public static readonly Material Felt = new(0xFF08301F, 0xFF186343, 0xFF2FA06E);
     public static readonly Material Emerald = new(0xFF04452C, 0xFF14B572, 0xFFB4FFDB);

@@ -70,12 +70,13 @@ internal static class Ornaments
         /// <summary>A pair of wings: long feathers, and a row of short ones over their roots.</summary>
         public void Wings(int feathers, Material material, Material coverts) => pen.Mirrored(() =>
         {
-            foreach (var (row, length) in new[] { (material, 1.16f), (coverts, 0.78f) })
+            foreach (var (row, length) in new[] { (material, 1.13f), (coverts, 0.78f) })
             {
                 for (var i = feathers - 1; i >= 0; i--)
                 {
-                    using var place = pen.At(21 - i, -4 + i * 5, length * (1 - i * 0.06f), -30 + i * 15);
-                    pen.Emboss(kFeather, row, bevel: 0.9f);
+                    using var place = pen.At(20 - i, -4 + i * 5, length * (1 - i * 0.06f), -30 + i * 15);
+                    pen.Emboss(kFeather, row with { Plain = row.Lit(0.3f) }, bevel: 0.9f);
+                    pen.Stroke("M4 0Q24 1 36-5", row.Dark.Faded(0.4f), 0.6f);
                 }
             }
         });
@@ -83,7 +84,7 @@ internal static class Ornaments
         /// <summary>A crown about 100 wide and 80 high.</summary>
         public void Crown(Material velvet)
         {
-            pen.Emboss("M-33 22C-46-24 46-24 33 22z", velvet with { Plain = velvet.Lit(-0.4f), Light = velvet.Plain });
+            pen.Emboss("M-32 22C-56-34 56-34 32 22z", velvet with { Plain = velvet.Lit(-0.4f), Light = velvet.Plain });
             pen.Emboss("M-34 26Q-36 2-46-16Q-29 9-23-25Q-12 16 0-33Q12 16 23-25Q29 9 46-16Q36 2 34 26z", Gold, bevel: 2);
             pen.Emboss("M-35 21Q0 14 35 21Q39 28 35 36Q0 29-35 36Q-39 28-35 21z", Gold, bevel: 2);
             pen.Mirrored(() =>
@@ -112,16 +113,16 @@ internal static class Ornaments
             }
         }
 
-        /// <summary>Three cards 60 by 84, spread about a point below them.</summary>
-        public void Fan(float degrees)
+        /// <summary>A card 60 by 84 with one pip: large in its middle, or small in the corner on the given side.</summary>
+        public void Card(string suit, int side)
         {
-            foreach (var (turn, suit, ink) in new[] { (-1, kHeart, Ruby), (1, kDiamond, Ruby), (0, kSpade, Jet) })
-            {
-                using var place = pen.At(0, 62, degrees: turn * degrees);
-                pen.Emboss(Shape.Box(-30, -104, 60, 84, 6), Ivory);
-                using var pip = turn == 0 ? pen.At(0, -62, 0.44f) : pen.At(turn * 15, -86, 0.2f);
-                pen.Fill(suit, ink.Plain);
-            }
+            pen.Emboss(Shape.Box(-30, -42, 60, 84, 6), Ivory);
+            using var pip = side == 0 ? pen.At(0, 0, 0.5f) : pen.At(side * 15, -25, 0.2f);
+            pen.Fill(suit, suit is kHeart or kDiamond ? Ruby.Plain : Jet.Plain);
         }
+
+        /// <summary>Turns about a point below a card, as a hand fans it out, until the result is disposed.</summary>
+        public IDisposable Fanned(float degrees) =>
+            pen.At(62 * float.SinPi(degrees / 180), 70 * (1 - float.CosPi(degrees / 180)), degrees: degrees);
     }
 }

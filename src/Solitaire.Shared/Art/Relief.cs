@@ -40,7 +40,7 @@ internal static class Relief
         public void Inlay(Shape shape, Material field, Material frame)
         {
             var box = shape.Bounds;
-            pen.Stroke(shape, Ink.Linear(0, box.Top, 0, box.Bottom, frame.Lit(-0.8f), frame.Lit(0.8f)), 3);
+            pen.Stroke(shape, Ink.Linear(0, box.Top, 0, box.Bottom, frame.Lit(-0.8f), frame.Plain, frame.Lit(0.8f)), 3);
             pen.Fill(shape, Ink.Radial(box.MidX, box.MidY, box.Height * 0.6f, field.Plain, field.Lit(-0.3f), field.Dark));
             using var inside = pen.Clip(shape);
             pen.Fill(Shape.Oval(box.Left + box.Width / 3, box.Top, box.Width, box.Height * 0.48f), 0x14FFFFFF);
