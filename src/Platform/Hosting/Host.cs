@@ -39,7 +39,9 @@ public abstract class Host : IDisposable
             if (field == value)
                 return;
             field = value;
-            PauseChanged?.Invoke(value);
+            foreach (var listener in Delegate.EnumerateInvocationList(PauseChanged))
+                Log.Guard(value, listener);
+            Preferences.Save();
         }
     }
 

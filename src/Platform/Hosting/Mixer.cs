@@ -38,6 +38,13 @@ public sealed class Mixer
         Started?.Invoke(clip);
     }
 
+    /// <summary>Drops the clips that are playing.</summary>
+    public void Silence()
+    {
+        lock (_voices)
+            _voices.Clear();
+    }
+
     /// <summary>Fills the buffer with the next samples, which stay within ±1 however many clips overlap.</summary>
     public void Read(Span<float> buffer)
     {

@@ -7,6 +7,7 @@ public enum OrientationLock { None, Portrait, Landscape }
 public static class Screen
 {
     private const float kLongestShape = 21f / 9;
+    private const float kForcedShape = 4f / 3;
 
     public static int Width => Current.Size.Width;
 
@@ -24,9 +25,15 @@ public static class Screen
     private static State Current => PerRun<State>.Value;
 
     /// <summary>Called by the host with its surface's size, and the surface's safe area if there is one.</summary>
-    public static void Resize(int width, int height, float density = 1, SKRect? safeArea = null)
+    /// <remarks>A surface that could not be held to its shape, such as a maximised window, gets margins.</remarks>
+    public static void Resize(int width, int height, float density = 1, SKRect? safeArea = null, OrientationLock shape = default)
     {
-        var size = new SKSizeI(Math.Min(width, (int)(height * kLongestShape)), Math.Min(height, (int)(width * kLongestShape)));
+        var size = shape switch
+        {
+            OrientationLock.Portrait when width >= height => new((int)(height / kForcedShape), height),
+            OrientationLock.Landscape when width <= height => new(width, (int)(width / kForcedShape)),
+            _ => new SKSizeI(Math.Min(width, (int)(height * kLongestShape)), Math.Min(height, (int)(width * kLongestShape))),
+        };
         if (size != Current.Size)
             Input.CancelTouch();
         Current.Size = size;

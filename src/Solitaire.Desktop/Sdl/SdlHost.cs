@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Solitaire.Desktop;
+
+/// <summary>The host of a player's run: a window, the machine's clock, and its sound device.</summary>
+internal sealed unsafe partial class SdlHost : Host
+{
+    private readonly long _startedAt = Stopwatch.GetTimestamp();
+    private readonly Window _window;
+    private readonly InputTranslator _input;
+    private readonly Speaker _speaker;
+
+    /// <summary>The host takes the window over.</summary>
+    public SdlHost(HostOptions options, Window window) : base(options, new Random())
+    {
+        if (options.IsDevelopment)
+            Log.Received += Print;
+        (_window, _input, _speaker) = (window, new(window), new(Mixer));
+        Provide(_speaker);
+        MeasureScreen();
+    }
+
+    public override OrientationLock OrientationLock
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            WindowShape.Hold(_window.Handle, value);
+            MeasureScreen();
+        }
+    }
+
+    public override bool KeepsScreenAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    public override string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set
+        {
+            if (!SDL_SetClipboardText(value))
+                Log.Warning($"Could not copy to the clipboard: {SDL_GetError()}");
+        }
+    }
+
+    public override double RealTime => Stopwatch.GetElapsedTime(_startedAt).TotalSeconds;
+
+    public override DateTimeOffset UtcNow => DateTimeOffset.UtcNow;
+
+    public override void OpenUrl(string url)
+    {
+        if (!SDL_OpenURL(url))
+            Log.Warning($"Could not open a link: {SDL_GetError()}");
+    }
+
+    public void RaiseWindow() => _window.Raise();
+
+    protected override void OnEnded() => _window.Dispose();
+
+    private void Print(LogEntry entry) =>
+        Console.WriteLine($"{RealTime,8:F3} {entry.Level}: {entry.PlainMessage}\n{entry.StackTrace}".TrimEnd());
+
+    private void MeasureScreen()
+    {
+        var size = _window.PixelSize;
+        Screen.Resize(size.Width, size.Height, _window.Density, _window.SafeArea, OrientationLock);
+    }
+}
