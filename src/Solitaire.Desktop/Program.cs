@@ -1,3 +1,4 @@
+using Solitaire;
 using Solitaire.Desktop;
 
 return CommandLine.Run(args, Play);
@@ -9,7 +10,20 @@ static int Play(Launch launch)
         return 0;
 
     WarmUp.Start();
-    using var host = new SdlHost(launch.HostOptions, new Window(launch.Size));
-    instance.Listen(_ => host.Post(host.RaiseWindow));
+    using var host = new SdlHost(launch.HostOptions, new Window(launch.Size, Emblems.AppIcon));
+    LocalServices.Install(host, launch.Config);
+
+    OpenLink(launch.Link);
+    instance.Listen(link => host.Post(() =>
+    {
+        host.RaiseWindow();
+        OpenLink(link);
+    }));
     return host.Run();
+}
+
+static void OpenLink(string? link)
+{
+    if (link is not null)
+        LocalServices.OpenLink(link);
 }

@@ -1,6 +1,5 @@
 using SDL;
 using static SDL.SDL_EventType;
-using static SDL.SDL3;
 
 namespace Solitaire.Desktop;
 

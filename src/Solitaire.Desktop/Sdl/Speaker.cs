@@ -58,36 +58,36 @@ internal sealed unsafe class Speaker : IDisposable
         }
     }
 
-    private void Serve()
-    {
-        if (!_wanted.WaitOne() || _isEnding)
-            return;
-        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, kBufferSamples.ToString());
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-        {
-            Log.Info($"Playing without sound: {SDL_GetError()}");
-            return;
-        }
-
-        do
-            PlayUntilQuiet();
-        while (!_isEnding && _wanted.WaitOne() && !_isEnding);
-    }
-
-    private void PlayUntilQuiet()
+    private static SDL_AudioStream* Open()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.kSampleRate };
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnDataNeeded, 0);
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, kBufferSamples.ToString());
+        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnDataNeeded, 0)
+            : null;
         if (stream == null || !SDL_ResumeAudioStreamDevice(stream))
             Log.Info($"Playing without sound: {SDL_GetError()}");
+        return stream;
+    }
 
-        var isWanted = true;
-        while (isWanted && !_isEnding)
-            isWanted = _wanted.WaitOne(_linger) || (stream != null && !_mixer.IsSilent);
+    private void Serve()
+    {
+        for (var isFirstTry = true; !_isEnding && _wanted.WaitOne() && !_isEnding; isFirstTry = false)
+        {
+            var stream = Open();
+            // A machine that had a device may get it back; one that never had is left in peace.
+            if (stream == null && isFirstTry)
+                return;
 
-        // What went unheard must not all sound at once when a device is plugged in.
-        if (stream == null)
-            _mixer.Silence();
-        SDL_DestroyAudioStream(stream);
+            var isWanted = true;
+            while (isWanted && !_isEnding)
+                isWanted = _wanted.WaitOne(_linger) || (stream != null && !_mixer.IsSilent);
+
+            // What went unheard must not all sound at once when the device is back.
+            if (stream == null)
+                _mixer.Silence();
+            else
+                SDL_DestroyAudioStream(stream);
+        }
     }
 }

@@ -7,22 +7,22 @@ namespace Solitaire.Desktop;
 internal sealed unsafe class Window : IDisposable
 {
     private const string kTitle = "Quenrake Solitaire";
-    private const string kDesktopEntry = "quenrake";
     private const int kIconSize = 128;
 
     private readonly ISurface _surface;
     private readonly Dictionary<Cursor, nint> _cursors = [];
     private bool _isShown;
 
-    /// <param name="size">In points; without one the window takes the usual size, or less on a small display.</param>
-    public Window(SKSizeI? size)
+    /// <summary>The size is in points; without one the window takes the usual size, or less on a small display.</summary>
+    public Window(SKSizeI? size, Sprite icon)
     {
-        StartVideo();
+        Video.Start(kTitle);
         var units = WindowShape.Initial(size);
         _surface = Open(units, SDL_WindowFlags.SDL_WINDOW_OPENGL, GlSurface.TryCreate)
             ?? Open(units, 0, SoftwareSurface.TryCreate)
             ?? throw new LaunchException($"cannot open a window: {SDL_GetError()}");
         WindowShape.LimitSize(Handle);
+        SetIcon(icon);
     }
 
     public SDL_Window* Handle { get; private set; }
@@ -86,15 +86,6 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Converts from the units of SDL's events, which are pixels on some systems and points on others.</summary>
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle);
 
-    public void SetIcon(Sprite icon)
-    {
-        using var image = icon.Rasterise(new(kIconSize, kIconSize));
-        var surface = SDL_CreateSurface(kIconSize, kIconSize, SDL_PIXELFORMAT_RGBA32);
-        image.ReadPixels(new(kIconSize, kIconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul), surface->pixels, surface->pitch);
-        SDL_SetWindowIcon(Handle, surface);
-        SDL_DestroySurface(surface);
-    }
-
     public void Draw(Action<SKCanvas> paint)
     {
         _surface.Paint(PixelSize, paint);
@@ -117,28 +108,21 @@ internal sealed unsafe class Window : IDisposable
         SDL_Quit();
     }
 
-    private static void StartVideo()
-    {
-        SDL_SetAppMetadata(kTitle, Launch.Version, kDesktopEntry);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        // Otherwise some desktops switch off their shadows and transparency for as long as the game runs.
-        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
-        // Without a display SDL may fall back on a driver that draws to nowhere, and the game would run unseen.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new LaunchException("there is no display to open a window on.");
-        GlSurface.RequestFormat();
-    }
-
     private static SDL_SystemCursor SystemCursor(Cursor cursor) => cursor switch
     {
         Cursor.Hand => SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER,
         Cursor.Text => SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT,
         _ => SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT,
     };
+
+    private void SetIcon(Sprite icon)
+    {
+        using var image = icon.Rasterise(new(kIconSize, kIconSize));
+        var surface = SDL_CreateSurface(kIconSize, kIconSize, SDL_PIXELFORMAT_RGBA32);
+        image.ReadPixels(new(kIconSize, kIconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul), surface->pixels, surface->pitch);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
 
     private ISurface? Open(SKSizeI size, SDL_WindowFlags kind, Func<Window, ISurface?> createSurface)
     {
