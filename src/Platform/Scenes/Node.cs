@@ -7,6 +7,9 @@ public class Node
     private bool _isAwake;
     private bool _hasStarted;
 
+    /// <summary>Raised when the node is destroyed, so that what it subscribed to can let go of it.</summary>
+    public event Action? Removed;
+
     public string Name { get; set; } = "";
 
     public Node? Parent { get; private set; }
@@ -95,6 +98,7 @@ public class Node
         Refresh();
         if (_isAwake)
             Log.Guard(this, static node => node.OnRemove());
+        Log.Guard(Removed);
         Clear();
         Detach();
     }

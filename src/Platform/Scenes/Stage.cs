@@ -13,6 +13,9 @@ public static class Stage
 
     internal static bool IsBusy => IsChangingScene || Current.NeedsRedraw;
 
+    /// <summary>Changes with every layout, so that what was measured for an earlier one is not used again.</summary>
+    internal static int LayoutPass => Current.LayoutPass;
+
     private static State Current => PerRun<State>.Value;
 
     public static void Register(string name, Func<Node> build) => Current.Builders[name] = build;
@@ -35,24 +38,43 @@ public static class Stage
     /// <summary>Draws the whole stage onto a host's surface.</summary>
     public static void Paint(SKCanvas canvas)
     {
+        LayOut();
         canvas.Clear(SKColors.Black);
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(Screen.Origin.X, Screen.Origin.Y);
         canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
         Log.Guard(canvas, static canvas => Camera.Main?.Paint(canvas));
+        foreach (var ui in UICanvas.All)
+            Log.Guard((ui, canvas), static it => it.ui.Paint(it.canvas, alpha: 1));
     }
 
-    internal static void InvalidateLayout() => Invalidate();
+    /// <summary>Brings every element's bounds up to date now, rather than before the frame is drawn.</summary>
+    public static void LayOut()
+    {
+        if (!Interlocked.Exchange(ref Current.NeedsLayout, false))
+            return;
+        Current.LayoutPass++;
+        foreach (var ui in UICanvas.All)
+            Log.Guard(ui, static ui => ui.Arrange(SKRect.Create(ui.Size.X, ui.Size.Y)));
+    }
+
+    internal static void InvalidateLayout() => Current.NeedsLayout = Current.NeedsRedraw = true;
 
     internal static void DestroyLater(Node node) => Current.Doomed.Enqueue(node);
 
     internal static void Update()
     {
+        LayOut();
+        Log.Guard(PerRun<PointerRouter>.Value, static router => router.Route());
         Root.Visit(Node.RunStart);
         Root.Visit(Node.RunUpdate);
     }
 
-    internal static void LateUpdate() => Root.Visit(Node.RunLateUpdate);
+    internal static void LateUpdate()
+    {
+        Root.Visit(Node.RunLateUpdate);
+        LayOut();
+    }
 
     internal static bool TakeRedraw() => Interlocked.Exchange(ref Current.NeedsRedraw, false);
 
@@ -88,5 +110,7 @@ public static class Stage
         public Node? Scene;
         public string? PendingScene;
         public bool NeedsRedraw;
+        public bool NeedsLayout;
+        public int LayoutPass;
     }
 }
