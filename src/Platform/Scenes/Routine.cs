@@ -5,10 +5,11 @@ public sealed class Routine
 {
     private readonly Stack<IEnumerator<Wait>> _steps = new();
     private readonly Node _owner;
+    private readonly Action<Exception> _onError;
     private Wait _wait;
     private long _waitingSince;
 
-    private Routine(Node owner) => _owner = owner;
+    private Routine(Node owner, Action<Exception> onError) => (_owner, _onError) = (owner, onError);
 
     public bool IsDone { get => field || _owner.IsDestroyed; private set; }
 
@@ -28,9 +29,9 @@ public sealed class Routine
     public void Stop() => IsDone = true;
 
     /// <summary>The first step runs before this returns.</summary>
-    internal static Routine Start(IEnumerator<Wait> steps, Node owner)
+    internal static Routine Start(IEnumerator<Wait> steps, Node owner, Action<Exception>? onError)
     {
-        var routine = new Routine(owner);
+        var routine = new Routine(owner, onError ?? Log.Exception);
         routine._steps.Push(steps);
         Running.Add(routine);
         routine.Resume(force: true);
@@ -77,7 +78,7 @@ public sealed class Routine
         catch (Exception exception)
         {
             IsDone = true;
-            Log.Exception(exception);
+            Log.Guard(exception, _onError);
         }
     }
 

@@ -5,9 +5,9 @@ internal sealed class LocalAdNetwork(bool hasTestAds) : IAdNetwork
 {
     private readonly HashSet<AdType> _loaded = [];
 
-    public event Action? Initialized;
+    public event System.Action? Initialized;
 
-    public event Action? ConsentDialogLoaded { add { } remove { } }
+    public event System.Action? ConsentDialogLoaded { add { } remove { } }
 
     public event Action<AdEvent>? Reported;
 

@@ -1,0 +1,24 @@
+using Newtonsoft.Json;
+
+namespace Solitaire;
+
+/// <summary>Moves cards from one pile to the open end of another. Each game stores it under a name of its own.</summary>
+public abstract class BaseMoveCardsCommand : Command
+{
+    [JsonProperty("c")] public int[] cardIds = [];
+    [JsonProperty("f")] public int fromCollectionId;
+    [JsonProperty("t")] public int toCollectionId;
+}
+
+/// <summary>Carries out a move without asking: whoever queued it has checked the rules.</summary>
+public abstract class BaseMoveCardsCommandExecutor<T> : CommandExecutor<T> where T : BaseMoveCardsCommand
+{
+    protected override bool Execute(T request)
+    {
+        var piles = ((CardGameData)DataSource.Data).cardCollectionMap;
+        piles[request.fromCollectionId].RemoveRange(request.cardIds);
+        piles[request.toCollectionId].AddRange(request.cardIds);
+        DataSource.AddEvent(new MoveCardsEvent(request.cardIds, request.fromCollectionId, request.toCollectionId, request.IsReverse));
+        return true;
+    }
+}

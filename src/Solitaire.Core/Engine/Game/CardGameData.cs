@@ -1,0 +1,80 @@
+namespace Solitaire;
+
+/// <summary>A legal move with its worth; the higher, the better.</summary>
+public record struct HintScoreData(float score, SubCardCollection subCardCollection, int toCollectionId);
+
+/// <summary>What the models of both games have in common. Each lists the members that its game file holds.</summary>
+public abstract partial class CardGameData(int columnCount) : IGameData
+{
+    /// <summary>Every run that may be picked up. Like the two lists below, it is made anew after each change.</summary>
+    public readonly List<SubCardCollection> availableSubCardCollections = [];
+    public readonly List<HintScoreData> hintScoreDatas = [];
+    public readonly List<IHintEvent> hintEvents = [];
+
+    public int seed;
+
+    /// <summary>Seconds played.</summary>
+    public int time;
+
+    /// <summary>The card table: each card at the index that is its id.</summary>
+    public List<Card> cardMap = [];
+
+    /// <summary>Every pile by its id.</summary>
+    public Dictionary<int, CardCollection> cardCollectionMap = [];
+    public CardCollection[] tableauPiles = new CardCollection[columnCount];
+
+    public int Version { get; set; }
+
+    public GameState GameState { get; set; }
+
+    public GameType GameType { get; set; }
+
+    public List<List<IRequest>> EventHistories { get; set; } = [];
+
+    /// <summary>How many cards the game is played with.</summary>
+    public abstract int CardCount { get; }
+
+    /// <summary>What makes cards a run that moves as one.</summary>
+    public abstract CollectionRule RunRule { get; }
+
+    public abstract IReadOnlyList<CardCollection> FinishedPiles { get; }
+
+    /// <summary>The stock or the free cells.</summary>
+    public abstract IReadOnlyList<CardCollection> SidePiles { get; }
+
+    /// <summary>Ties the piles to the card table and the pile map: links that a game file does not hold.</summary>
+    public virtual void LinkPiles()
+    {
+        cardCollectionMap = tableauPiles.Concat(SidePiles).Concat(FinishedPiles).ToDictionary(pile => pile.Id);
+        foreach (var pile in cardCollectionMap.Values)
+            pile.UpdateCardMap(cardMap);
+    }
+
+    /// <summary>The run that a touch on a card of the pile picks up.</summary>
+    public SubCardCollection GetSubCollectionWithCardId(int cardId, CardCollection? pile, bool expand = false)
+    {
+        var run = new SubCardCollection { tableau = pile!, collection = new(cardMap, RunRule) };
+        if (pile is null || !cardMap[cardId].isReveal)
+            return run;
+        (run.cardId, run.cardIndex) = (cardId, pile.IndexOf(cardId));
+        var end = run.cardIndex;
+        while (end < pile.Count && run.collection.TryAdd(pile[end]))
+            end++;
+        run.isSuccess = end == pile.Count;
+        if (!expand)
+            return run;
+        run.expandCollection = new(cardMap, run.collection);
+        var below = run.cardIndex - 1;
+        while (below >= 0 && pile.CardAt(below).isReveal && run.expandCollection.TryInsert(pile[below]))
+            below--;
+        return run;
+    }
+
+    /// <summary>The runs that may be picked up from the pile, the longest first.</summary>
+    public IEnumerable<SubCardCollection> MovableRuns(CardCollection pile, bool expand = false) =>
+        pile.TakeLast(pile.RunLength(RunRule)).Select(id => GetSubCollectionWithCardId(id, pile, expand));
+
+    /// <summary>The hint that shows a move.</summary>
+    public HintCardsEvent HintFor(HintScoreData move) =>
+        new(move.subCardCollection, move.toCollectionId, cardCollectionMap[move.toCollectionId].Count);
+}

@@ -1,0 +1,37 @@
+using Newtonsoft.Json;
+
+namespace Solitaire;
+
+/// <summary>Replaces the game with the one in a file of the data folder. A <see cref="RemapDataAction"/> must follow.</summary>
+public sealed class LoadGameAction(JsonSerializerSettings settings, string fileName) : Action
+{
+    public readonly string fileName = fileName;
+    public readonly JsonSerializerSettings settings = settings;
+
+    public string FilePath() => Path.Combine(Host.Current.Options.DataFolder, fileName);
+}
+
+/// <summary>Refuses when there is no file, or none that holds a possible game; such a file is set aside.</summary>
+public sealed class LoadGameActionExecutor<T> : ActionExecutor<LoadGameAction> where T : CardGameData
+{
+    protected override bool IsValid(LoadGameAction request) => File.Exists(request.FilePath());
+
+    protected override bool Execute(LoadGameAction request)
+    {
+        T game;
+        try
+        {
+            game = JsonConvert.DeserializeObject<T>(File.ReadAllText(request.FilePath()), request.settings)
+                ?? throw new InvalidDataException("It holds no game.");
+            game.Validate();
+        }
+        catch (Exception exception)
+        {
+            SafeFile.SetAside(request.FilePath(), exception.Message);
+            return false;
+        }
+
+        DataSource.ReplaceGameData(game);
+        return true;
+    }
+}

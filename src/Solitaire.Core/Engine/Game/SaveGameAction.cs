@@ -1,0 +1,32 @@
+using Newtonsoft.Json;
+
+namespace Solitaire;
+
+/// <summary>Writes the game, with its history, to a file in the data folder if the turn has changed it.</summary>
+public sealed class SaveGameAction(JsonSerializerSettings settings, string fileName, bool deleteWhenEnded) : Action
+{
+    public readonly string filePath = Path.Combine(Host.Current.Options.DataFolder, fileName);
+    public readonly bool deleteWhenEnded = deleteWhenEnded;
+    public readonly JsonSerializerSettings settings = settings;
+}
+
+/// <summary>A failed write leaves the earlier file whole, and the game goes on.</summary>
+public sealed class SaveGameActionExecutor : ActionExecutor<SaveGameAction>
+{
+    protected override bool Execute(SaveGameAction request)
+    {
+        try
+        {
+            if (DataSource.Data.GameState == GameState.Ended && request.deleteWhenEnded)
+                File.Delete(request.filePath);
+            else if (DataSource.DataChanged)
+                SafeFile.Write(request.filePath, JsonConvert.SerializeObject(DataSource.Data, request.settings));
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Log.Warning($"The game could not be saved: {exception.Message}");
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,136 @@
+using System.Diagnostics.CodeAnalysis;
+using Solitaire.Utils;
+
+namespace Solitaire;
+
+/// <summary>The one way into a running game: requests become undoable turns, and what happens is told as events.</summary>
+public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
+{
+    private readonly Dictionary<Type, IRequestHandler> _requestHandlers = [];
+    private readonly Dictionary<Type, IEventHandler> _eventHandlers = [];
+    private readonly Queue<IRequest> _pendingRequests = new();
+    private readonly List<IRequest> _endTurnRequest = [];
+    private IControllerData? _controllerData;
+
+    public T GameData { get; private set; } = new();
+
+    public IGameData Data => GameData;
+
+    public bool DataChanged { get; set; }
+
+    public bool EnableLog { get; set; }
+
+    public Action<IRequest>? OnPrepareHandleRequest { get; set; }
+
+    public Action<IRequest>? OnFinishHandleRequest { get; set; }
+
+    public Action<IGameData>? OnGameDataChanged { get; set; }
+
+    public void SetControllerData(IControllerData data)
+    {
+        _controllerData = data;
+        data.Initialize(this);
+    }
+
+    public void Register(IRequestHandler handler)
+    {
+        AddHandler(_requestHandlers, handler?.RequestType, handler);
+        handler.Initialize(this);
+    }
+
+    public void Register(IEventHandler handler)
+    {
+        AddHandler(_eventHandlers, handler?.EventType, handler);
+        handler.Initialize(this, _controllerData);
+    }
+
+    public void Enqueue(IRequest request) => _pendingRequests.Enqueue(request);
+
+    public void EnqueueEndTurn(IRequest request) => _endTurnRequest.Add(request);
+
+    public void AddEvent<TEvent>(TEvent gameEvent) where TEvent : IGameEvent
+    {
+        // An event that is a value costs nothing while nobody listens, which the solver's speed relies on.
+        var type = typeof(TEvent).IsValueType ? typeof(TEvent) : gameEvent.GetType();
+        if (_eventHandlers.TryGetValue(type, out var handler))
+            handler.Handle(gameEvent);
+        else if (EnableLog)
+            Log.Info($"Handler for {type.Name} is not registered");
+    }
+
+    public void ReplaceGameData(IGameData data)
+    {
+        GameData = (T)data;
+        _controllerData?.GameData = data;
+        foreach (var handler in _requestHandlers.Values)
+            handler.OnDataSourceChanged();
+    }
+
+    public void ClearHistories() => GameData.EventHistories.Clear();
+
+    public Result Process(IRequest request)
+    {
+        if (request is null)
+            throw new ArgumentException("Event is null!");
+        OnPrepareHandleRequest?.Invoke(request);
+        Enqueue(request);
+        DataChanged = false;
+        var isValid = RunPendingRequests();
+        if (isValid)
+            RunEndTurnRequests();
+        if (DataChanged)
+        {
+            GameData.Version++;
+            OnGameDataChanged?.Invoke(GameData);
+        }
+
+        OnFinishHandleRequest?.Invoke(request);
+        return new(isValid);
+    }
+
+    private static void AddHandler<THandler>(Dictionary<Type, THandler> handlers, Type? type, [NotNull] THandler? handler)
+    {
+        if (handler is null)
+            throw new ArgumentException("Handler is null!");
+        if (!handlers.TryAdd(type!, handler))
+            throw new InvalidOperationException("Handler is already registered!");
+    }
+
+    private bool RunPendingRequests()
+    {
+        var isValid = true;
+        List<IRequest>? turn = null;
+        while (_pendingRequests.TryDequeue(out var request))
+        {
+            DataChanged |= request.ModifyData;
+            if (!_requestHandlers.TryGetValue(request.GetType(), out var executor))
+            {
+                if (EnableLog)
+                    Log.Warning($"No handler is registered for request type [{request.GetType().Name}] !");
+                continue;
+            }
+
+            isValid &= executor.Execute(request);
+            if (request.Record && !request.IsReverse)
+                (turn ??= []).Add(request);
+            if (EnableLog && request.ShouldLog)
+                Log.Info($"Execute: {request.GetType().Name} - isValid: {isValid}");
+        }
+
+        if (turn is not null)
+            GameData.EventHistories.Push(turn);
+        return isValid;
+    }
+
+    private void RunEndTurnRequests()
+    {
+        foreach (var request in _endTurnRequest)
+        {
+            if (!_requestHandlers.TryGetValue(request.GetType(), out var executor))
+                continue;
+            var isValid = executor.Execute(request);
+            if (EnableLog && request.ShouldLog)
+                Log.Info($"Execute : {request.GetType().Name} - isValid: {isValid}");
+        }
+    }
+}

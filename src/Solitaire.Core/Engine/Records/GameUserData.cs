@@ -1,0 +1,24 @@
+namespace Solitaire;
+
+/// <summary>The side of the table on which the stock or the free cells, and the finished piles, lie.</summary>
+public enum LayoutDirection { Left, Right }
+
+/// <summary>The settings and progress that each game keeps for itself. Each lists the members that it stores.</summary>
+public abstract class GameUserData : Data
+{
+    public LayoutDirection layoutDirection = LayoutDirection.Right;
+    public bool enableShowTimer = true;
+    public bool enableGameAssistant;
+    public int level = 1;
+
+    /// <summary>The experience gathered towards the next level.</summary>
+    public int xp;
+
+    // What the latest win brought, for the win dialog. It is not stored.
+    public bool isLevelUp;
+    public int lastLevel = 1;
+    public int lastXP;
+    public int rewardXP;
+
+    public override DataType DataType => DataType.SeparatedProfile;
+}

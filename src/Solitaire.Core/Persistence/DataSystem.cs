@@ -1,0 +1,139 @@
+using Newtonsoft.Json;
+
+namespace GameCore;
+
+/// <summary>Keeps the records as JSON files in the data folder. Failures are logged, never thrown.</summary>
+public class DataSystem : IDataSystem
+{
+    private const string kSharedFolder = "SharedData";
+    private const string kProfileFolder = "DefaultProfile";
+    private const string kCommonFile = "Common";
+
+    private readonly string _dataFolder = Host.Current.Options.DataFolder;
+    private readonly Dictionary<Type, string> _defaultSerializedString = [];
+    private readonly Dictionary<Type, Data> _dataMap = [];
+    private readonly List<Data> _commonData = [];
+
+    public IDataSerializer DataSerializer { get; set; } = new JsonDataSerializer();
+
+    public void SetDefault<T>(string? serializedString) where T : Data, new()
+    {
+        if (!string.IsNullOrEmpty(serializedString))
+            _defaultSerializedString[typeof(T)] = serializedString;
+    }
+
+    public T Get<T>() where T : Data, new()
+    {
+        if (!_dataMap.ContainsKey(typeof(T)))
+            Register(ReadDefault<T>() ?? new T());
+        return (T)_dataMap[typeof(T)];
+    }
+
+    /// <summary>Reads all record files. An unreadable one is set aside, where the next save cannot replace it.</summary>
+    public void Load()
+    {
+        foreach (var folder in new[] { kSharedFolder, kProfileFolder }.Select(FolderPath).Where(Directory.Exists))
+        {
+            string[] paths = [];
+            WarnOnFileError(() => paths = Directory.GetFiles(folder));
+            foreach (var path in paths.Where(path => !Path.GetFileName(path).StartsWith('.')).Order())
+                LoadFile(path);
+        }
+    }
+
+    public string FolderPath(DataType type) => FolderPath(type.IsSharedData() ? kSharedFolder : kProfileFolder);
+
+    public string FolderPath(string folderName) => Path.Combine(_dataFolder, folderName);
+
+    public void SaveCustomFile(Data record, string fileName, string content) => Write(CustomPath(record, fileName), content);
+
+    public void DeleteCustomFile(Data record, string fileName)
+    {
+        var path = CustomPath(record, fileName);
+        if (File.Exists(path))
+            WarnOnFileError(() => File.Delete(path));
+    }
+
+    public string LoadCustomFile(Data record, string fileName)
+    {
+        var (path, text) = (CustomPath(record, fileName), "");
+        if (File.Exists(path))
+            WarnOnFileError(() => text = File.ReadAllText(path));
+        return text;
+    }
+
+    internal void Save(Data record)
+    {
+        var isCommon = record.DataType == DataType.CommonShared;
+        if (!isCommon && !record.DataType.IsSeparatedData())
+            return;
+        Write(Path.Combine(FolderPath(record.DataType), isCommon ? kCommonFile : record.GetType().FullName!),
+            isCommon ? DataSerializer.SerializeList(_commonData) : DataSerializer.Serialize(record));
+        foreach (var saved in (isCommon ? _commonData : [record]).FindAll(saved => saved.SerializationEvent))
+            saved.OnSaved(this);
+    }
+
+    private static void Write(string path, string text)
+    {
+        Log.Info($"--- Save file: {Path.GetFileName(path)}");
+        WarnOnFileError(() => SafeFile.Write(path, text));
+    }
+
+    private static void WarnOnFileError(Action operation)
+    {
+        try
+        {
+            operation();
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Log.Warning(exception.Message);
+        }
+    }
+
+    private string CustomPath(Data record, string fileName) =>
+        Path.Combine(FolderPath(record.DataType), $"Custom_{record.GetType().FullName}", fileName);
+
+    private T? ReadDefault<T>() where T : Data
+    {
+        try
+        {
+            return _defaultSerializedString.TryGetValue(typeof(T), out var text) ? DataSerializer.Deserialize(text, typeof(T)) as T : null;
+        }
+        catch (Exception exception)
+        {
+            Log.Warning(exception.Message);
+            return null;
+        }
+    }
+
+    private void LoadFile(string path)
+    {
+        Log.Info($"Load File: {path}");
+        var name = Path.GetFileName(path);
+        try
+        {
+            var text = File.ReadAllText(path);
+            if (name == kCommonFile)
+                DataSerializer.DeserializeList(text).ForEach(Register);
+            else if (DataSerializer.Deserialize(text) is { } record)
+                Register(record);
+            else if (TypeCollector.GetClassesOfBase(typeof(Data)).Any(type => type.FullName == name))
+                throw new JsonSerializationException("It holds no record.");
+        }
+        catch (Exception exception)
+        {
+            SafeFile.SetAside(path, exception.Message);
+        }
+    }
+
+    private void Register(Data record)
+    {
+        record.Store = this;
+        _dataMap[record.GetType()] = record;
+        if (record.DataType == DataType.CommonShared)
+            _commonData.Add(record);
+        if (record.SerializationEvent)
+            record.OnLoaded(this);
+    }
+}

@@ -1,0 +1,89 @@
+namespace GameCore;
+
+/// <summary>Gives plain classes routines, per-frame calls and a way back to the main thread, across scene changes.</summary>
+public static class Runner
+{
+    public static event Action? OnAppPause
+    {
+        add => Current.Paused += value;
+        remove => Current.Paused -= value;
+    }
+
+    public static event Action? OnAppResume
+    {
+        add => Current.Resumed += value;
+        remove => Current.Resumed -= value;
+    }
+
+    private static CoroutineRunner Current => PerRun<CoroutineRunner>.Value;
+
+    /// <summary>Puts the runner on the stage. Every operation but <see cref="CallOnMainThread"/> does so by itself.</summary>
+    public static void InitRunner() => _ = Current;
+
+    public static Routine StartCoroutine(IEnumerator<Wait> steps, Action<Exception>? onError = null) =>
+        Current.StartRoutine(steps, onError);
+
+    public static void StopCoroutine(Routine? routine) => routine?.Stop();
+
+    /// <summary>Runs the action at the end of the frame. This is the one operation that any thread may call.</summary>
+    public static void CallOnMainThread(Action func) =>
+        PerRun<MainThreadQueue>.Value.Add(func ?? throw new ArgumentException("Function can not be null"));
+
+    public static void ScheduleUpdate(Action action) => Current.UpdateActions.Add(action);
+
+    public static void UnscheduleUpdate(Action action) => Current.UpdateActions.Remove(action);
+
+    public static void ScheduleLateUpdate(Action action) => Current.LateUpdateActions.Add(action);
+
+    public static void UnscheduleLateUpdate(Action action) => Current.LateUpdateActions.Remove(action);
+
+    private sealed class CoroutineRunner : Node
+    {
+        public readonly List<Action> UpdateActions = [];
+        public readonly List<Action> LateUpdateActions = [];
+        public Action? Paused;
+        public Action? Resumed;
+
+        public CoroutineRunner()
+        {
+            Name = "_Runner";
+            Host.Current.PauseChanged += isPaused => (isPaused ? Paused : Resumed)?.Invoke();
+            Stage.Root.Add(this).StartRoutine(PerRun<MainThreadQueue>.Value.FlushEveryFrame());
+        }
+
+        protected override void Update() => RunAll(UpdateActions);
+
+        protected override void LateUpdate() => RunAll(LateUpdateActions);
+
+        private static void RunAll(List<Action> actions)
+        {
+            for (var i = 0; i < actions.Count; i++)
+                actions[i]();
+        }
+    }
+
+    private sealed class MainThreadQueue
+    {
+        private readonly Queue<Action> _actions = new();
+        private readonly Lock _lockCall = new();
+
+        public void Add(Action action)
+        {
+            lock (_lockCall)
+                _actions.Enqueue(action);
+        }
+
+        public IEnumerator<Wait> FlushEveryFrame()
+        {
+            while (true)
+            {
+                yield return Wait.EndOfFrame;
+                lock (_lockCall)
+                {
+                    while (_actions.TryDequeue(out var action))
+                        Log.Guard(action);
+                }
+            }
+        }
+    }
+}
