@@ -11,9 +11,11 @@ public static class Badges
 
     public static readonly IReadOnlyList<Sprite> All =
     [
-        .. new Action<Pen>[] { Novice, Apprentice, Dealer, Tactician, Strategist, Expert, Virtuoso, Master, Grandmaster, Legend }
-            .Select((draw, i) => Pen.Sprite($"badge_{i + 1}", SKRect.Create(-kSize / 2, -kSize / 2, kSize, kSize), draw)),
+        Badge(1, Novice), Badge(2, Apprentice), Badge(3, Dealer), Badge(4, Tactician), Badge(5, Strategist),
+        Badge(6, Expert), Badge(7, Virtuoso), Badge(8, Master), Badge(9, Grandmaster), Badge(10, Legend),
     ];
+
+    private static Sprite Badge(int rank, Action<Pen> draw) => Square($"badge_{rank}", kSize, draw);
 
     private static void Novice(Pen pen)
     {

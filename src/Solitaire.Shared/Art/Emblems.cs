@@ -14,7 +14,8 @@ public static class Emblems
         pen.Fill(Shape.Circle(0, 0, 110), Ink.Radial(0, 0, 110, 0xC0FFFFFF, 0x70FFFFFF, 0x20FFFFFF, kClear));
         pen.Around(10, () =>
         {
-            pen.Blur("M0 0L-17-126H17z", Ink.Radial(0, 0, 126, 0xFFFFFFFF, 0xE0FFFFFF, 0xB0FFFFFF, 0x60FFFFFF, 0x1CFFFFFF, kClear), 1.6f);
+            pen.Blur("M0 0L-17-126H17z",
+                Ink.Radial(0, 0, 126, 0xFFFFFFFF, 0xE0FFFFFF, 0xB0FFFFFF, 0x60FFFFFF, 0x1CFFFFFF, kClear), 1.6f);
             using var between = pen.At(0, 0, degrees: 18);
             pen.Blur("M0 0L-5-104H5z", Ink.Radial(0, 0, 104, 0xC0FFFFFF, 0x80FFFFFF, kClear), 1.2f);
         });
@@ -23,7 +24,8 @@ public static class Emblems
     /// <summary>A white flash within a ring of sparks, to be grown and faded.</summary>
     public static readonly Sprite Burst = Square("burst", 256, pen =>
     {
-        pen.Fill(Shape.Circle(0, 0, 92), Ink.Radial(0, 0, 92, 0xFFFFFFFF, 0xC0FFFFFF, 0x60FFFFFF, 0x30FFFFFF, 0x38FFFFFF, 0xB0FFFFFF));
+        pen.Fill(Shape.Circle(0, 0, 92),
+            Ink.Radial(0, 0, 92, 0xFFFFFFFF, 0xC0FFFFFF, 0x60FFFFFF, 0x30FFFFFF, 0x38FFFFFF, 0xB0FFFFFF));
         pen.Stroke(Shape.Circle(0, 0, 92), SKColors.White, 2.5f);
         pen.Around(12, () =>
         {
@@ -43,7 +45,7 @@ public static class Emblems
     /// <summary>The mark of Spider King.</summary>
     public static readonly Sprite Crown = Square("crown", 104, pen => pen.Crown(Ruby));
 
-    /// <summary>The four suits fanned about a crown, behind a golden Q, in which hangs a spider with a spade for its body.</summary>
+    /// <summary>A crowned Q before the four suits. In it hangs a spider with a spade for its body.</summary>
     public static readonly Sprite Logo = Square("logo", 160, pen =>
     {
         foreach (var (suit, degrees) in new[] { (kSpade, -56), (kClub, 56), (kHeart, -31), (kDiamond, 31) })
@@ -79,7 +81,4 @@ public static class Emblems
         using (pen.At(12, 1, 1.06f, degrees: 9))
             pen.Card(kSpade, side: 0);
     });
-
-    private static Sprite Square(string name, float size, Action<Pen> draw) =>
-        Pen.Sprite(name, SKRect.Create(-size / 2, -size / 2, size, size), draw);
 }

@@ -11,9 +11,14 @@ internal static class Ornaments
     public const string kClub = "M4 20Q6 40 17 50H-17Q-6 40-4 20A22 22 0 1 1-15-10A22 22 0 1 1 15-10A22 22 0 1 1 4 20z";
 
     private const string kShield = "M0-44Q17-33 36-35V-2C36 22 17 38 0 47C-17 38-36 22-36-2V-35Q-17-33 0-44z";
-    private const string kShieldField = "M0-36.5Q14-28.5 29.5-28.5V-2C29.5 18 15 31 0 39.5C-15 31-29.5 18-29.5-2V-28.5Q-14-28.5 0-36.5z";
+    private const string kShieldField =
+        "M0-36.5Q14-28.5 29.5-28.5V-2C29.5 18 15 31 0 39.5C-15 31-29.5 18-29.5-2V-28.5Q-14-28.5 0-36.5z";
     private const string kLeaf = "M0 0C-6-4-5.5-12 0-18C5.5-12 6-4 0 0z";
     private const string kFeather = "M0-5C14-4 28-5 42-11C41 2 26 8 0 5z";
+
+    /// <summary>A square sprite of a drawing about the origin.</summary>
+    public static Sprite Square(string name, float size, Action<Pen> draw) =>
+        Pen.Sprite(name, SKRect.Create(-size / 2, -size / 2, size, size), draw);
 
     extension(Pen pen)
     {

@@ -73,14 +73,24 @@ public static class BuiltInSounds
         }),
     ];
 
-    /// <summary>The list of all effects. Their clips are made once per process, on a worker thread that this call starts.</summary>
+    /// <summary>The list of all effects. Their clips are made once per process, on a worker thread.</summary>
     public static AudioList Create()
     {
-        _ = Task.Run(() => _effects.SelectMany(effect => effect.Clips).Sum(clip => clip.Samples.Length));
+        _ = Task.Run(Warm);
         var list = new AudioList();
         foreach (var (id, clips) in _effects)
-            list.audioInfos.Add(new() { id = id, audioType = clips.Length > 1 ? AudioType.Random : AudioType.Single, clips = [.. clips] });
+        {
+            var audioType = clips.Length > 1 ? AudioType.Random : AudioType.Single;
+            list.audioInfos.Add(new() { id = id, audioType = audioType, clips = [.. clips] });
+        }
+
         return list;
+    }
+
+    private static void Warm()
+    {
+        foreach (var clip in _effects.SelectMany(effect => effect.Clips))
+            _ = clip.Samples;
     }
 
     private static (string, SoundClip[]) Effect(string id, float seconds, float peak, Action<Track> play, int variants = 1) =>
@@ -140,7 +150,8 @@ public static class BuiltInSounds
         for (var i = 0; i < kStrokes; i++)
         {
             var progress = (float)i / kStrokes;
-            track.Bell(kLength * progress * (1.35f - 0.35f * progress), Note(i / 4 - 2 + i % 2 * 3), 0.4f, 0.25f + 0.75f * progress);
+            var at = kLength * progress * (1.35f - 0.35f * progress);
+            track.Bell(at, Note(i / 4 - 2 + i % 2 * 3), ring: 0.4f, level: float.Lerp(0.25f, 1, progress));
         }
 
         track.Noise(0, 2.2f, 300, 3000, rise: 0.88f, level: 0.5f);

@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>A clip in the making. Times are in seconds, pitches in hertz, and levels matter only relative to each other.</summary>
+/// <summary>A clip in the making. Times are in seconds and pitches in hertz; levels are relative.</summary>
 internal sealed class Track(float seconds, int seed)
 {
     private const float kRate = Mixer.kSampleRate;
@@ -8,12 +8,12 @@ internal sealed class Track(float seconds, int seed)
     private const float kLowestPitch = 70, kHighestHiss = 6500;
     private const float kSixtyDecibels = 6.9f;
 
-    // Higher partials die sooner, so a bell begins bright and ends round. The second lies just off the first, to make it shimmer.
-    private static readonly (float Pitch, float Level, float Life)[] _bell =
-        [(1, 1, 1), (1.003f, 0.25f, 1), (2, 0.3f, 0.6f), (3.01f, 0.1f, 0.35f), (4.2f, 0.06f, 0.15f)];
+    // Higher partials die sooner, so a bell begins bright and ends round. The second beats gently against the first.
+    private static readonly Partial[] _bell =
+        [new(1, 1, 1), new(1.003f, 0.25f, 1), new(2, 0.3f, 0.6f), new(3.01f, 0.1f, 0.35f), new(4.2f, 0.06f, 0.15f)];
 
-    private static readonly (float Pitch, float Level, float Life)[] _wood =
-        [(1, 1, 1), (1.62f, 0.6f, 0.7f), (2.71f, 0.4f, 0.45f), (4.3f, 0.18f, 0.25f)];
+    private static readonly Partial[] _wood =
+        [new(1, 1, 1), new(1.62f, 0.6f, 0.7f), new(2.71f, 0.4f, 0.45f), new(4.3f, 0.18f, 0.25f)];
 
     // In samples, and prime, so that the echoes do not pile up into a pitch.
     private static readonly int[] _echoes = [1031, 1327, 1523, 1871, 2213], _diffusers = [347, 113];
@@ -24,15 +24,17 @@ internal sealed class Track(float seconds, int seed)
     /// <summary>A factor near 1 that differs from call to call, and is the same in every run.</summary>
     public float Vary(float share) => 1 + share * (2 * _random.NextSingle() - 1);
 
-    public void Bell(float at, float pitch, float ring, float level = 1) => Strike(_bell, at, pitch, ring, level, attack: 0.004f);
+    public void Bell(float at, float pitch, float ring, float level = 1) =>
+        Strike(_bell, at, pitch, ring, level, attack: 0.004f);
 
-    public void Knock(float at, float pitch, float ring, float level = 1) => Strike(_wood, at, pitch, ring, level, attack: 0.002f);
+    public void Knock(float at, float pitch, float ring, float level = 1) =>
+        Strike(_wood, at, pitch, ring, level, attack: 0.002f);
 
-    /// <summary>A band of noise that glides between two pitches. It swells for the share <paramref name="rise"/>, then dies.</summary>
+    /// <summary>Noise that glides between two pitches. <paramref name="rise"/> is the share in which it swells.</summary>
     public void Noise(float at, float length, float from, float to, float rise, float level = 1)
     {
         const float kDamping = 1.1f;
-        var span = Part(at, length);
+        var span = Stretch(at, length);
         float low = 0, band = 0, soft = 0, softer = 0;
         for (var i = 0; i < span.Length; i++)
         {
@@ -95,12 +97,12 @@ internal sealed class Track(float seconds, int seed)
         return _samples;
     }
 
-    private void Strike((float Pitch, float Level, float Life)[] body, float at, float pitch, float ring, float level, float attack)
+    private void Strike(Partial[] body, float at, float pitch, float ring, float level, float attack)
     {
         foreach (var partial in body)
         {
             var life = ring * partial.Life;
-            var span = Part(at, life * 1.5f);
+            var span = Stretch(at, life * 1.5f);
             var turn = Complex.Exp(new Complex(-kSixtyDecibels / life, Math.Tau * pitch * partial.Pitch) / kRate);
             Complex wave = level * partial.Level;
             for (var i = 0; i < span.Length; i++, wave *= turn)
@@ -108,7 +110,7 @@ internal sealed class Track(float seconds, int seed)
         }
     }
 
-    private Span<float> Part(float at, float length)
+    private Span<float> Stretch(float at, float length)
     {
         var rest = _samples.AsSpan((int)(at * kRate));
         return rest[..Math.Min(rest.Length, (int)(length * kRate))];
@@ -117,4 +119,7 @@ internal sealed class Track(float seconds, int seed)
     private static float Swell(float progress) => progress >= 1 ? 1 : progress * progress * (3 - 2 * progress);
 
     private static float Smoothing(float cutoff) => cutoff / (cutoff + kRate / float.Tau);
+
+    /// <summary>One tone of a struck body, as shares of the pitch, level and ringing time of the stroke.</summary>
+    private readonly record struct Partial(float Pitch, float Level, float Life);
 }
