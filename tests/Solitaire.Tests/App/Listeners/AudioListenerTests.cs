@@ -1,6 +1,6 @@
 using Solitaire.Spider;
 
-namespace Solitaire.Tests;
+namespace Solitaire.Tests.Listeners;
 
 public sealed class AudioListenerTests : IDisposable
 {
@@ -20,7 +20,7 @@ public sealed class AudioListenerTests : IDisposable
     [InlineData(false)]
     public void Each_signal_plays_its_effect_once_a_frame(bool isSpider)
     {
-        Start(isSpider ? new InitAudioListenerJob() : new FreeCell.InitAudioListenerJob());
+        Start(isSpider ? new InitAudioListenerJob() : new Solitaire.FreeCell.InitAudioListenerJob());
         Assert.Equal("card_pickup", HeardForTen<TapCardSignal>());
         Assert.Equal("card_tap_failed", HeardForTen<TapCardFailedSignal>());
         Assert.Equal("card_drop", HeardForTen<DropCardSignal>());

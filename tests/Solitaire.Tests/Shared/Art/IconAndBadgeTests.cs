@@ -1,4 +1,4 @@
-namespace Solitaire.Tests;
+namespace Solitaire.Tests.Art;
 
 public sealed class IconAndBadgeTests
 {
