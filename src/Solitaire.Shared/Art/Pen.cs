@@ -5,6 +5,9 @@ public sealed class Pen(SKCanvas canvas)
 {
     public SKCanvas Canvas => canvas;
 
+    /// <summary>The size of one pixel in the units now in force.</summary>
+    public float Pixel => 1 / float.Hypot(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.SkewY);
+
     /// <summary>A sprite drawn from (0, 0) at its top left.</summary>
     public static Sprite Sprite(string name, float width, float height, Action<Pen> draw) =>
         new(name, new(width, height), canvas => draw(new(canvas)));
@@ -66,13 +69,18 @@ public sealed class Pen(SKCanvas canvas)
         return restore;
     }
 
-    /// <summary>Keeps the drawing inside the shape until the result is disposed.</summary>
-    public IDisposable Clip(Shape shape)
+    /// <summary>Keeps the drawing inside the shape, or outside it, until the result is disposed.</summary>
+    public IDisposable Clip(Shape shape, SKClipOperation operation = SKClipOperation.Intersect)
     {
         var restore = new SKAutoCanvasRestore(canvas);
-        shape.Clip(canvas);
+        shape.Clip(canvas, operation);
         return restore;
     }
+
+    /// <summary>The box with its edges moved onto whole pixels, where they are crisp.</summary>
+    public SKRect Snap(SKRect box) => canvas.TotalMatrix is { SkewX: 0, SkewY: 0 } matrix
+        ? matrix.Invert().MapRect(SKRectI.Round(matrix.MapRect(box)))
+        : box;
 
     /// <summary>Draws as given and once more mirrored in the line x = 0.</summary>
     public void Mirrored(System.Action draw)
@@ -90,6 +98,20 @@ public sealed class Pen(SKCanvas canvas)
         {
             using (At(0, 0, degrees: 360f * i / count))
                 draw();
+        }
+    }
+
+    /// <summary>Covers the area about the origin with a motif, from the top down, every other row shifted by half a step.</summary>
+    public void Repeat(SKRect area, float stepX, float stepY, System.Action draw)
+    {
+        for (var row = (int)MathF.Floor(area.Top / stepY); row <= MathF.Ceiling(area.Bottom / stepY); row++)
+        {
+            var shift = (row & 1) / 2f;
+            for (var column = MathF.Round(area.Left / stepX - shift); column <= area.Right / stepX - shift + 0.5f; column++)
+            {
+                using (At((column + shift) * stepX, row * stepY))
+                    draw();
+            }
         }
     }
 }

@@ -5,21 +5,24 @@ namespace Solitaire;
 /// <summary>What a pen draws: SVG path data (a string converts by itself and is parsed at first use), a box or a circle.</summary>
 public readonly struct Shape
 {
-    private static readonly ConcurrentDictionary<string, SKPath> _paths = [];
+    private static readonly ConcurrentDictionary<(string Data, bool IsHalf), SKPath> _paths = [];
 
-    private readonly string? _data;
+    private readonly (string Data, bool IsHalf)? _path;
     private readonly SKRect _box;
     private readonly SKSize _corner;
 
-    private Shape(string? data, SKRect box = default, SKSize corner = default) => (_data, _box, _corner) = (data, box, corner);
+    private Shape(string data, bool isHalf) => _path = (data, isHalf);
 
-    public SKRect Bounds => _data is null ? _box : Path.TightBounds;
+    private Shape(SKRect box, SKSize corner) => (_box, _corner) = (box, corner);
 
-    private SKPath Path => _paths.GetOrAdd(_data!, Parse);
+    public SKRect Bounds => _path is { } path ? _paths.GetOrAdd(path, Parse).TightBounds : _box;
 
-    public static implicit operator Shape(string pathData) => new(pathData);
+    public static implicit operator Shape(string pathData) => new(pathData, isHalf: false);
 
-    public static Shape Box(SKRect box, float radius = 0) => new(null, box, new(radius, radius));
+    /// <summary>A path that starts and ends on the line x = 0, together with its mirror image.</summary>
+    public static Shape Symmetric(string half) => new(half, isHalf: true);
+
+    public static Shape Box(SKRect box, float radius = 0) => new(box, new(radius, radius));
 
     public static Shape Box(float left, float top, float width, float height, float radius = 0) =>
         Box(SKRect.Create(left, top, width, height), radius);
@@ -27,28 +30,35 @@ public readonly struct Shape
     public static Shape Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 
     public static Shape Oval(float x, float y, float radiusX, float radiusY) =>
-        new(null, new(x - radiusX, y - radiusY, x + radiusX, y + radiusY), new(radiusX, radiusY));
+        new(new SKRect(x - radiusX, y - radiusY, x + radiusX, y + radiusY), new(radiusX, radiusY));
 
     internal void Draw(SKCanvas canvas, SKPaint paint)
     {
-        if (_data is null)
+        if (_path is { } path)
+            canvas.DrawPath(_paths.GetOrAdd(path, Parse), paint);
+        else
             canvas.DrawRoundRect(_box, _corner, paint);
-        else
-            canvas.DrawPath(Path, paint);
     }
 
-    internal void Clip(SKCanvas canvas)
+    internal void Clip(SKCanvas canvas, SKClipOperation operation)
     {
-        if (_data is null)
+        if (_path is { } path)
         {
-            using var box = new SKRoundRect(_box, _corner.Width, _corner.Height);
-            canvas.ClipRoundRect(box, antialias: true);
+            canvas.ClipPath(_paths.GetOrAdd(path, Parse), operation, antialias: true);
+            return;
         }
-        else
-        {
-            canvas.ClipPath(Path, antialias: true);
-        }
+
+        using var box = new SKRoundRect(_box, _corner.Width, _corner.Height);
+        canvas.ClipRoundRect(box, operation, antialias: true);
     }
 
-    private static SKPath Parse(string data) => SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Bad path: {data}");
+    private static SKPath Parse((string Data, bool IsHalf) source)
+    {
+        using var path = SKPath.ParseSvgPathData(source.Data) ?? throw new FormatException($"Bad path: {source.Data}");
+        using var whole = new SKPathBuilder();
+        whole.AddPath(path);
+        if (source.IsHalf)
+            whole.AddPath(path, SKMatrix.CreateScale(-1, 1));
+        return whole.Detach();
+    }
 }
