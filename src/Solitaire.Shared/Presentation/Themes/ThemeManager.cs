@@ -6,37 +6,41 @@ public sealed class ThemeManager(
     IReadOnlyList<CardBackTheme> cardBackThemes,
     IReadOnlyList<BackgroundTheme> backgroundThemes)
 {
+    private CardFrontTheme? _cardFront;
+    private CardBackTheme? _cardBack;
+    private BackgroundTheme? _background;
+
     public IReadOnlyList<CardFrontTheme> CardFrontThemes => cardFrontThemes;
 
     public IReadOnlyList<CardBackTheme> CardBackThemes => cardBackThemes;
 
     public IReadOnlyList<BackgroundTheme> BackgroundThemes => backgroundThemes;
 
-    public CardFrontTheme CardFrontTheme { get; set; } = cardFrontThemes[0];
+    public CardFrontTheme CardFrontTheme { get => _cardFront ?? cardFrontThemes[0]; set => _cardFront = value; }
 
-    public CardBackTheme CardBackTheme { get; set; } = cardBackThemes[0];
+    public CardBackTheme CardBackTheme { get => _cardBack ?? cardBackThemes[0]; set => _cardBack = value; }
 
-    public BackgroundTheme BackgroundTheme { get; set; } = backgroundThemes[0];
+    public BackgroundTheme BackgroundTheme { get => _background ?? backgroundThemes[0]; set => _background = value; }
 
     public void SetCardFrontTheme(string? id, bool fireSignal)
     {
-        (var lastId, CardFrontTheme) = (CardFrontTheme.Id, Find(cardFrontThemes, id));
+        (var lastId, CardFrontTheme) = (_cardFront?.Id ?? "", Find(cardFrontThemes, id));
         if (fireSignal)
-            SignalHub.Fire(new CardFrontChangedSignal { lastId = lastId, id = CardFrontTheme.Id });
+            SignalHub.Fire(new CardFrontChangedSignal(lastId, CardFrontTheme.Id));
     }
 
     public void SetCardBackTheme(string? id, bool fireSignal)
     {
-        (var lastId, CardBackTheme) = (CardBackTheme.Id, Find(cardBackThemes, id));
+        (var lastId, CardBackTheme) = (_cardBack?.Id ?? "", Find(cardBackThemes, id));
         if (fireSignal)
-            SignalHub.Fire(new CardBackChangedSignal { lastId = lastId, id = CardBackTheme.Id });
+            SignalHub.Fire(new CardBackChangedSignal(lastId, CardBackTheme.Id));
     }
 
     public void SetBackgroundTheme(string? id, bool fireSignal)
     {
-        (var lastId, BackgroundTheme) = (BackgroundTheme.Id, Find(backgroundThemes, id));
+        (var lastId, BackgroundTheme) = (_background?.Id ?? "", Find(backgroundThemes, id));
         if (fireSignal)
-            SignalHub.Fire(new BackgroundChangedSignal { lastId = lastId, id = BackgroundTheme.Id });
+            SignalHub.Fire(new BackgroundChangedSignal(lastId, BackgroundTheme.Id));
     }
 
     /// <summary>All five sprites of the card in the current themes.</summary>
