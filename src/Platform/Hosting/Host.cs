@@ -113,7 +113,7 @@ public abstract class Host : IDisposable
             Present();
         Routine.ResumeAtEndOfFrame();
         Stage.EndFrame();
-        Preferences.Save();
+        Preferences.SaveIfChanged();
     }
 
     /// <summary>Something visible has changed: paint the stage and show it.</summary>

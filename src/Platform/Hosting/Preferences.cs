@@ -20,21 +20,28 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(key, value);
 
-    /// <summary>Writes pending changes now. A failure is logged; the next change tries again.</summary>
+    /// <summary>Writes pending changes now. A failure is logged; the next change, pause or the end tries again.</summary>
     public static void Save()
     {
         var store = PerRun<Store>.Value;
-        if (!store.HasChanged)
+        if (!store.HasChanged && !store.HasFailed)
             return;
-        store.HasChanged = false;
+        (store.HasChanged, store.HasFailed) = (false, false);
         try
         {
             SafeFile.Write(FilePath, Values.ToJsonString());
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
+            store.HasFailed = true;
             Log.Warning($"Could not save the preferences: {exception.Message}");
         }
+    }
+
+    internal static void SaveIfChanged()
+    {
+        if (PerRun<Store>.Value.HasChanged)
+            Save();
     }
 
     private static T Get<T>(string key, T fallback) =>
@@ -67,5 +74,6 @@ public static class Preferences
     {
         public JsonObject? Values;
         public bool HasChanged;
+        public bool HasFailed;
     }
 }

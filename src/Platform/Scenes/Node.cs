@@ -5,6 +5,7 @@ public class Node
 {
     private readonly List<Node> _children = [];
     private bool _isAwake;
+    private bool _isEnabled;
     private bool _hasStarted;
 
     /// <summary>Raised when the node is destroyed, so that what it subscribed to can let go of it.</summary>
@@ -35,6 +36,8 @@ public class Node
     /// <summary>Makes the node a child of this one, after the others, and returns it.</summary>
     public T Add<T>(T child) where T : Node
     {
+        if (child.IsLive)
+            Stage.InvalidateLayout();
         child.Detach();
         child.Parent = this;
         _children.Add(child);
@@ -48,8 +51,12 @@ public class Node
     /// <summary>Destroys all children at once.</summary>
     public void Clear()
     {
-        while (_children.Count > 0)
-            _children[^1].DestroyNow();
+        while (_children is [.., var child])
+        {
+            child.DestroyNow();
+            // A child that is itself in the middle of its destruction is still attached.
+            child.Detach();
+        }
     }
 
     /// <summary>Every node of the type below this one, active or not, in the order built.</summary>
@@ -89,7 +96,12 @@ public class Node
             node.Update();
     }
 
-    internal static void RunLateUpdate(Node node) => node.LateUpdate();
+    internal static void RunLateUpdate(Node node)
+    {
+        RunStart(node);
+        if (node.IsLive)
+            node.LateUpdate();
+    }
 
     internal void DestroyNow()
     {
@@ -146,10 +158,15 @@ public class Node
             Log.Guard(this, static node => node.OnCreate());
         }
 
-        if (isLive == IsLive)
-            Log.Guard(this, isLive ? static node => node.OnEnable() : static node => node.OnDisable());
-        for (var i = 0; i < _children.Count; i++)
-            _children[i].Refresh();
+        // The callbacks may switch this node again, or move its children.
+        if (_isEnabled != IsLive)
+        {
+            _isEnabled = IsLive;
+            Log.Guard(this, IsLive ? static node => node.OnEnable() : static node => node.OnDisable());
+        }
+
+        foreach (var child in _children.ToArray())
+            child.Refresh();
     }
 
     private void Detach()

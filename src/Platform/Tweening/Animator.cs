@@ -37,7 +37,8 @@ public static class Animator
     }
 
     /// <summary>After a scene has gone, only the tweens of surviving nodes go on.</summary>
-    internal static void KillOrphans() => End(Playing.FindAll(tween => tween.Target is not { IsDestroyed: false }), complete: false);
+    internal static void KillOrphans() =>
+        End(Playing.FindAll(tween => !tween.Targets.Any() || tween.Targets.Any(target => target.IsDestroyed)), complete: false);
 
     private static int End(List<Tween> tweens, bool complete)
     {

@@ -11,6 +11,8 @@ public sealed class Sequence : Tween
 
     public override float Duration => _duration;
 
+    internal override IEnumerable<Node> Targets => _items.SelectMany(item => item.Tween.Targets);
+
     /// <summary>Adds the tween after everything so far.</summary>
     public Sequence Append(Tween tween) => Insert(_lastAppended = _duration, tween);
 
@@ -84,6 +86,8 @@ public sealed class Sequence : Tween
         public Cue(Action callback) => Completed = callback;
 
         public override float Duration => 0;
+
+        internal override IEnumerable<Node> Targets => [];
 
         private protected override void Show(float time, bool withCallbacks)
         {

@@ -32,6 +32,9 @@ public abstract class Tween
 
     internal virtual Node? Target => null;
 
+    /// <summary>The nodes that this tween, or those inside it, animate.</summary>
+    internal abstract IEnumerable<Node> Targets { get; }
+
     /// <summary>Jumps to the end. Start and completion callbacks always run; those inserted into a sequence only if asked.</summary>
     public void Complete(bool withCallbacks = false)
     {
@@ -58,6 +61,12 @@ public abstract class Tween
         while (LoopsForever && !IsDone && Duration > 0 && time >= TotalTime)
         {
             AdvanceTo(TotalTime, withCallbacks: true);
+            if (IsDone || (Targets.Any() && Targets.All(target => target.IsDestroyed)))
+            {
+                Kill();
+                return;
+            }
+
             time -= Duration;
             Rewind();
         }

@@ -20,12 +20,25 @@ public sealed class Tweener : Tween
 
     internal override Node Target { get; }
 
+    internal override IEnumerable<Node> Targets => [Target];
+
     public Tweener SetEase(Easing ease)
     {
         _ease = ease;
         return this;
     }
 
-    private protected override void Show(float time, bool withCallbacks) =>
-        (_apply ??= _begin())(_ease(Duration > 0 ? time / Duration : 1));
+    private protected override void Show(float time, bool withCallbacks)
+    {
+        try
+        {
+            (_apply ??= _begin())(_ease(Duration > 0 ? time / Duration : 1));
+        }
+        catch (Exception exception)
+        {
+            // The tween still runs out its time, for the sake of its callbacks and of what waits for it.
+            _apply = static _ => { };
+            Log.Exception(exception);
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using static System.Environment;
 
 namespace Solitaire.Desktop;
 
@@ -67,8 +68,8 @@ internal sealed class CommandLine
     private static string ReadFolder(string path) =>
         path.Length > 0 ? Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)) : throw Misuse("A folder's name is empty.");
 
-    private static string UsualDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quenrake");
+    private static string UsualDataFolder() =>
+        Path.Combine(GetFolderPath(SpecialFolder.ApplicationData, SpecialFolderOption.DoNotVerify), "Quenrake");
 
     private ParseResult Parse(string[] args)
     {

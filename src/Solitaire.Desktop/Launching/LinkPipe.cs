@@ -50,11 +50,12 @@ internal sealed class LinkPipe : IDisposable
         const ulong kFnvBasis = 14695981039346656037, kFnvPrime = 1099511628211;
         var name = $"quenrake-{folder.Aggregate(kFnvBasis, (hash, letter) => (hash ^ letter) * kFnvPrime):x16}";
         var runtimeFolder = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
-        return OperatingSystem.IsWindows() ? name : Path.Combine(Directory.Exists(runtimeFolder) ? runtimeFolder : Path.GetTempPath(), name);
+        var sockets = Directory.Exists(runtimeFolder) ? runtimeFolder : Path.GetTempPath();
+        return OperatingSystem.IsWindows() ? name : Path.Combine(sockets, name);
     }
 
-    private static bool IsPipeError(Exception exception) => SafeFile.IsFileError(exception)
-        || exception is SocketException or TimeoutException or OperationCanceledException or ArgumentException or NotSupportedException;
+    private static bool IsPipeError(Exception exception) => SafeFile.IsFileError(exception) || exception is
+        SocketException or TimeoutException or OperationCanceledException or ArgumentException or NotSupportedException;
 
     private static async Task<string?> ReadLine(Stream pipe, CancellationToken cancellation)
     {
@@ -67,7 +68,7 @@ internal sealed class LinkPipe : IDisposable
         try
         {
             var address = AddressFor(folder);
-            await using var pipe = new NamedPipeServerStream(address, PipeDirection.InOut, 1, PipeTransmissionMode.Byte, kOptions);
+            await using var pipe = new NamedPipeServerStream(address, PipeDirection.InOut, 1, default, kOptions);
             SafeFile.Write(AddressFile(folder), address);
             while (!_ending.IsCancellationRequested)
                 await Answer(pipe, onStart);

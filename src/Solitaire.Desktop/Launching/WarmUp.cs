@@ -11,6 +11,7 @@ internal static class WarmUp
     {
         var settings = new JsonSerializerSettings { Formatting = Formatting.Indented };
         JsonConvert.DeserializeObject<Sample>(JsonConvert.SerializeObject(new Sample(), settings), settings);
+        _ = System.Text.Json.Nodes.JsonNode.Parse("""{ "key": 1 }""")!["key"]!.GetValue<int>();
         Fonts.Create(FontWeight.Regular, 1).Dispose();
     }
 

@@ -21,7 +21,7 @@ internal sealed unsafe partial class SdlHost
     /// <summary>Has the loop run the action, even while paused. Any thread may call this.</summary>
     public void Post(System.Action action) => _posted.Enqueue(action);
 
-    /// <summary>Runs frames until the window is closed, the process is told to end or the app quits; returns the exit code.</summary>
+    /// <summary>Runs frames until the window is closed, a signal comes or the app quits; returns the exit code.</summary>
     public int Run()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
@@ -106,11 +106,13 @@ internal sealed unsafe partial class SdlHost
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 Quit();
                 break;
-            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_EXPOSED:
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+            case SDL_EVENT_WINDOW_EXPOSED:
                 IsPaused = _window.IsMinimised;
                 Stage.Invalidate();
                 break;
-            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED or SDL_EVENT_WINDOW_SAFE_AREA_CHANGED:
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+            case SDL_EVENT_WINDOW_SAFE_AREA_CHANGED:
                 MeasureScreen();
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_FINGER_DOWN:

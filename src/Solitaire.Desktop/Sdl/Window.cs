@@ -126,8 +126,8 @@ internal sealed unsafe class Window : IDisposable
 
     private ISurface? Open(SKSizeI size, SDL_WindowFlags kind, Func<Window, ISurface?> createSurface)
     {
-        const SDL_WindowFlags kFlags =
-            SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags kFlags = SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         if (Handle != null)
             SDL_DestroyWindow(Handle);
         Handle = SDL_CreateWindow(kTitle, size.Width, size.Height, kFlags | kind);

@@ -1,0 +1,92 @@
+namespace Platform.Tests;
+
+public sealed class CameraTests : HostTest
+{
+    private readonly Camera _camera = Stage.Root.Add(new Camera { OrthographicSize = 4 });
+    private int _rasterised;
+
+    [Fact]
+    public void The_nearest_sprite_shows_and_among_equals_the_last_built()
+    {
+        var red = Stage.Root.Add(Square(SKColors.Red));
+        var holder = Stage.Root.Add(new Actor());
+        var blue = holder.Add(Square(SKColors.Blue));
+        Assert.Equal(SKColors.Blue, PixelAt(Vector2.Zero));
+        holder.Position = new(0, 0, 1);
+        Assert.Equal(SKColors.Red, PixelAt(Vector2.Zero));
+        red.Active = false;
+        Assert.Equal(SKColors.Blue, PixelAt(Vector2.Zero));
+        blue.Alpha = 0;
+        Assert.Equal(SKColors.Black, PixelAt(Vector2.Zero));
+    }
+
+    [Theory]
+    [InlineData(3, 2, true)]
+    [InlineData(3.95f, 2.45f, true)]
+    [InlineData(4.05f, 2, false)]
+    [InlineData(3, 2.55f, false)]
+    [InlineData(3, -2, false)]
+    public void A_hit_box_covers_what_is_drawn_under_a_moved_and_scaled_parent(float x, float y, bool isInside)
+    {
+        var square = Stage.Root.Add(new Actor { Position = new(1, 1, 0), Scale = new(2, 1) }).Add(Square(SKColors.Red));
+        square.Position = new(1, 1, 0);
+        var touched = _camera.ScreenToWorld(new Vector2(640 + x * 100, 400 - y * 100));
+        Assert.Equal(isInside, new HitBox(square.Size).Contains(square, touched));
+        Assert.Equal(isInside, PixelAt(new(x, y)) == SKColors.Red);
+    }
+
+    [Fact]
+    public void A_frame_is_drawn_only_when_something_visible_has_changed()
+    {
+        var shown = Stage.Root.Add(Square(SKColors.Red));
+        var hidden = Stage.Root.Add(new Actor { Active = false });
+        var holder = Stage.Root.Add(new Actor { Position = Vector3.One });
+        (Action Change, int Frames)[] cases =
+        [
+            (() => shown.Position = Vector3.Zero, 0),
+            (() => hidden.Position = Vector3.One, 0),
+            (() => shown.Position = Vector3.One, 1),
+            (() => holder.Add(shown), 1),
+            (() => Screen.Resize(800, 600), 1),
+            (shown.Destroy, 1),
+        ];
+        Host.Settle();
+        Assert.All(cases, it =>
+        {
+            var before = Host.FramesDrawn;
+            it.Change();
+            Host.Run(0.1f);
+            Assert.Equal(it.Frames, Host.FramesDrawn - before);
+        });
+    }
+
+    [Fact]
+    public void Art_is_rasterised_once_for_each_size_on_screen()
+    {
+        var square = Stage.Root.Add(Square(SKColors.Red));
+        PixelAt(Vector2.Zero);
+        (square.Position, square.Scale) = (new(0.123f, 0, 0), new(0.5f, 1));
+        PixelAt(Vector2.Zero);
+        Assert.Equal(1, _rasterised);
+        square.Scale = new(2, 2);
+        PixelAt(Vector2.Zero);
+        Assert.Equal(2, _rasterised);
+    }
+
+    private SpriteRenderer Square(SKColor color) => new()
+    {
+        Sprite = new("square", new(100, 100), canvas =>
+        {
+            _rasterised++;
+            canvas.Clear(color);
+        }),
+    };
+
+    private SKColor PixelAt(Vector2 point)
+    {
+        using var picture = HeadlessHost.TakePicture();
+        using var bitmap = SKBitmap.FromImage(picture);
+        var pixel = _camera.WorldToScreen(point);
+        return bitmap.GetPixel((int)pixel.X, (int)pixel.Y);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Platform.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly HostOptions _options = new(TestHost.NewFolder());
+
+    private string PreferencesFile => Path.Combine(_options.DataFolder, "Preferences.json");
+
+    // A folder in the place of the temporary file makes a write fail, even for an administrator.
+    private string Obstacle => Path.Combine(_options.DataFolder, ".Preferences.json.tmp");
+
+    public void Dispose() => Directory.Delete(_options.DataFolder, recursive: true);
+
+    [Fact]
+    public void Preferences_are_written_after_a_frame_on_a_pause_and_at_the_end()
+    {
+        using (var host = new TestHost(_options))
+        {
+            Preferences.SetInt("number", 7);
+            host.Step();
+            Assert.Equal("""{"number":7}""", File.ReadAllText(PreferencesFile));
+            host.PauseChanged += _ => Preferences.SetInt("number", 8);
+            host.IsPaused = true;
+            Assert.Equal("""{"number":8}""", File.ReadAllText(PreferencesFile));
+            Preferences.SetString("text", "\"ü\"");
+        }
+
+        using var next = new TestHost(_options);
+        Assert.Equal((8, "\"ü\""), (Preferences.GetInt("number"), Preferences.GetString("text")));
+        Assert.Equal((-1, "none"), (Preferences.GetInt("text", -1), Preferences.GetString("number", "none")));
+    }
+
+    [Fact]
+    public void Each_damaged_file_is_set_aside_with_its_bytes_and_the_app_starts_afresh()
+    {
+        string[] damaged = ["", """{"number":""", "[1]", "null", """{"number":1,"number":2}""", "\0\0"];
+        foreach (var text in damaged)
+        {
+            File.WriteAllText(PreferencesFile, text);
+            using var host = new TestHost(_options);
+            Assert.False(Preferences.HasKey("number"));
+            Assert.Single(host.TakeLog(LogLevel.Warning));
+        }
+
+        Assert.Equal(damaged, Directory.GetFiles(_options.DataFolder).Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_earlier_file_whole_and_is_tried_again_at_the_end()
+    {
+        File.WriteAllText(PreferencesFile, """{"number":1}""");
+        Directory.CreateDirectory(Obstacle);
+        using (var host = new TestHost(_options))
+        {
+            Preferences.SetInt("number", 2);
+            host.Run(1);
+            Assert.Single(host.TakeLog(LogLevel.Warning));
+            Assert.Equal("""{"number":1}""", File.ReadAllText(PreferencesFile));
+            Directory.Delete(Obstacle);
+        }
+
+        Assert.Equal("""{"number":2}""", File.ReadAllText(Assert.Single(Directory.GetFiles(_options.DataFolder))));
+    }
+}

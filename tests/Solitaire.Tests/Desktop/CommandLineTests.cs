@@ -1,0 +1,80 @@
+using Solitaire.Desktop;
+
+namespace Solitaire.Tests.Desktop;
+
+public sealed class CommandLineTests
+{
+    [Fact]
+    public void Without_arguments_the_game_uses_the_users_data_folder()
+    {
+        var launch = Run().Launch!;
+        Assert.Equal(new(launch.DataFolder), launch);
+        Assert.True(Path.IsPathFullyQualified(launch.DataFolder));
+        Assert.Equal("Quenrake", Path.GetFileName(launch.DataFolder));
+    }
+
+    [Fact]
+    public void Every_option_reaches_the_launch_and_its_exit_code_comes_back()
+    {
+        const string kLink = "quenrake://play/shareGame?seed=21234567";
+        var result = Run("--freecell", kLink, "--data-dir", "saves/", "--size", "360x640", "--dev", "--config=a.json");
+        var expected = new Launch(Path.GetFullPath("saves"))
+        {
+            Link = kLink,
+            Size = new(360, 640),
+            FreeCell = true,
+            IsDevelopment = true,
+            Config = "a.json",
+        };
+        Assert.Equal((expected, 7), (result.Launch, result.ExitCode));
+    }
+
+    [Fact]
+    public void The_solver_works_in_the_given_folder_or_the_current_one()
+    {
+        Assert.Equal(Path.GetFullPath("jobs"), Run("--solver", "jobs").Launch!.SolverFolder);
+        Assert.Equal(Environment.CurrentDirectory, Run("--solver").Launch!.SolverFolder);
+    }
+
+    [Fact]
+    public void A_link_cannot_name_a_file_of_arguments() => Assert.Equal("@options", Run("@options").Launch!.Link);
+
+    [Fact]
+    public void Help_explains_the_options_and_starts_nothing()
+    {
+        var result = Run("--help");
+        Assert.Equal((null, 0), (result.Launch, result.ExitCode));
+        Assert.Contains("--data-dir <DIR>", result.Output);
+    }
+
+    [Theory]
+    [InlineData("--fullscreen")]
+    [InlineData("one", "two")]
+    [InlineData("--size")]
+    [InlineData("--size", "big")]
+    [InlineData("--size", "359x640")]
+    [InlineData("--size", "800x99999999999")]
+    [InlineData("--size", "800x600", "--size", "640x480")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", "--dev")]
+    public void A_bad_option_gets_one_line_and_exit_code_1(params string[] args)
+    {
+        var result = Run(args);
+        Assert.Equal((null, 1, ""), (result.Launch, result.ExitCode, result.Output));
+        Assert.Matches(@"\Aquenrake: .+ See --help\.\r?\n\z", result.Errors);
+    }
+
+    private static (Launch? Launch, int ExitCode, string Output, string Errors) Run(params string[] args)
+    {
+        using StringWriter output = new(), errors = new();
+        Launch? launched = null;
+        var exitCode = CommandLine.Run(args, Play, output, errors);
+        return (launched, exitCode, output.ToString(), errors.ToString());
+
+        int Play(Launch launch)
+        {
+            launched = launch;
+            return 7;
+        }
+    }
+}
