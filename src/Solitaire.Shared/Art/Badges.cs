@@ -27,7 +27,7 @@ public static class Badges
                 pen.Stroke(Shape.Oval(-34, 18, ring * 4 + ring % 3, ring * 13), 0x22301400, 0.6f + ring % 2 * 0.6f);
         }
 
-        pen.Charge(kClub, Wood with { Plain = Wood.Light, Light = 0xFFFFEBC8 }, 46, y: -1);
+        pen.Charge(Suit.Club, Wood with { Plain = Wood.Light, Light = 0xFFFFEBC8 }, 46, y: -1);
     }
 
     private static void Apprentice(Pen pen)
@@ -46,7 +46,7 @@ public static class Badges
         pen.Around(8, () => pen.Draw("M-8.5-49.6Q0-51 8.5-49.6L7-41.4Q0-42.6-7-41.4z", Ruby.Lit(-0.15f), Ruby.Dark, 0.7f));
         pen.Inlay(Shape.Circle(0, 0, 38), Ruby, Silver);
         using var hand = pen.At(0, -2, 0.49f);
-        foreach (var (suit, side) in new[] { (kHeart, -1), (kDiamond, 1), (kSpade, 0) })
+        foreach (var (suit, side) in new[] { (Suit.Heart, -1), (Suit.Diamond, 1), (Suit.Spade, 0) })
         {
             using var place = pen.Fanned(side * 24);
             pen.Card(suit, side);
@@ -66,7 +66,7 @@ public static class Badges
         });
         using var shield = pen.At(0, 0, 1.06f);
         pen.Shield(Silver, Sapphire);
-        pen.Charge(kSpade, Silver, 44);
+        pen.Charge(Suit.Spade, Silver, 44);
     }
 
     private static void Strategist(Pen pen)
@@ -130,7 +130,7 @@ public static class Badges
         using (pen.At(0, 8, 0.9f))
         {
             pen.Shield(Gold, Amethyst);
-            pen.Charge(kSpade, Gold, 42, y: 1);
+            pen.Charge(Suit.Spade, Gold, 42, y: 1);
         }
 
         using (pen.At(0, -39, 0.58f))

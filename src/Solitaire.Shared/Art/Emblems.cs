@@ -48,7 +48,7 @@ public static class Emblems
     /// <summary>A crowned Q before the four suits. In it hangs a spider with a spade for its body.</summary>
     public static readonly Sprite Logo = Square("logo", 160, pen =>
     {
-        foreach (var (suit, degrees) in new[] { (kSpade, -56), (kClub, 56), (kHeart, -31), (kDiamond, 31) })
+        foreach (var (suit, degrees) in new[] { (Suit.Spade, -56), (Suit.Club, 56), (Suit.Heart, -31), (Suit.Diamond, 31) })
         {
             using var hand = pen.At(0, -17, 0.77f);
             using var place = pen.Fanned(degrees);
@@ -67,7 +67,7 @@ public static class Emblems
             pen.Stroke(kLegs, Gold.Outline, 3.4f);
             pen.Stroke(kLegs, Gold.Lit(0.2f), 2.2f);
         });
-        pen.Charge(kSpade, Gold, 33, y: -8);
+        pen.Charge(Suit.Spade, Gold, 33, y: -8);
         pen.Bead(0, 11, 5.2f, Gold);
     });
 
@@ -77,8 +77,8 @@ public static class Emblems
         pen.Fill(Shape.Box(-60, -60, 120, 120, 27), Ink.Radial(0, -30, 110, Felt.Light, Felt.Plain, Felt.Dark));
         pen.Stroke(Shape.Box(-58.5f, -58.5f, 117, 117, 25.5f), Ink.Linear(0, -60, 0, 60, Gold.Lit(0.6f), Gold.Lit(-0.4f)), 3);
         using (pen.At(-14, 0, 0.94f, degrees: -14))
-            pen.Card(kHeart, side: -1);
+            pen.Card(Suit.Heart, side: -1);
         using (pen.At(12, 1, 1.06f, degrees: 9))
-            pen.Card(kSpade, side: 0);
+            pen.Card(Suit.Spade, side: 0);
     });
 }

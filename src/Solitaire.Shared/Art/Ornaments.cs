@@ -5,11 +5,6 @@ namespace Solitaire;
 /// <summary>The pieces that badges and emblems are put together from, each drawn about the origin.</summary>
 internal static class Ornaments
 {
-    public const string kSpade = "M0-50C14-28 44-14 44 11C44 34 14 40 4 22Q6 40 17 50H-17Q-6 40-4 22C-14 40-44 34-44 11C-44-14-14-28 0-50z";
-    public const string kHeart = "M0 46C-14 24-46 6-46-20C-46-50-8-54 0-24C8-54 46-50 46-20C46 6 14 24 0 46z";
-    public const string kDiamond = "M0-50Q16-22 38 0Q16 22 0 50Q-16 22-38 0Q-16-22 0-50z";
-    public const string kClub = "M4 20Q6 40 17 50H-17Q-6 40-4 20A22 22 0 1 1-15-10A22 22 0 1 1 15-10A22 22 0 1 1 4 20z";
-
     private const string kShield = "M0-44Q17-33 36-35V-2C36 22 17 38 0 47C-17 38-36 22-36-2V-35Q-17-33 0-44z";
     private const string kShieldField =
         "M0-36.5Q14-28.5 29.5-28.5V-2C29.5 18 15 31 0 39.5C-15 31-29.5 18-29.5-2V-28.5Q-14-28.5 0-36.5z";
@@ -23,12 +18,12 @@ internal static class Ornaments
     extension(Pen pen)
     {
         /// <summary>A raised suit of the given height.</summary>
-        public void Charge(Shape suit, Material material, float height, float y = 0)
+        public void Charge(Suit suit, Material material, float height, float y = 0)
         {
             using var place = pen.At(0, y, height / 100);
             using (pen.At(0, 4))
-                pen.Blur(suit, 0x90000000, 3.5f);
-            pen.Emboss(suit, material, bevel: 3);
+                pen.Blur(SuitArt.Outline(suit), 0x90000000, 3.5f);
+            pen.Emboss(SuitArt.Outline(suit), material, bevel: 3);
         }
 
         public void Medal(float radius, Material frame, Material field)
@@ -119,11 +114,11 @@ internal static class Ornaments
         }
 
         /// <summary>A card 60 by 84 with one pip: large in its middle, or small in the corner on the given side.</summary>
-        public void Card(string suit, int side)
+        public void Card(Suit suit, int side)
         {
             pen.Emboss(Shape.Box(-30, -42, 60, 84, 6), Ivory);
             using var pip = side == 0 ? pen.At(0, 0, 0.5f) : pen.At(side * 15, -25, 0.2f);
-            pen.Fill(suit, suit is kHeart or kDiamond ? Ruby.Plain : Jet.Plain);
+            pen.Fill(SuitArt.Outline(suit), suit is Suit.Heart or Suit.Diamond ? Ruby.Plain : Jet.Plain);
         }
 
         /// <summary>Turns about a point below a card, as a hand fans it out, until the result is disposed.</summary>
