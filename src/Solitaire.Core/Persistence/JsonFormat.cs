@@ -11,7 +11,7 @@ public sealed class JsonTypeNameAttribute(string name) : Attribute
 }
 
 /// <summary>Lists exactly the members that are stored, in their order, for a class that inherits some of them.</summary>
-[AttributeUsage(AttributeTargets.Class, Inherited = false)]
+[AttributeUsage(AttributeTargets.Class)]
 public sealed class JsonMembersAttribute(params string[] names) : Attribute
 {
     public string[] Names { get; } = names;
@@ -34,7 +34,7 @@ public static class JsonFormat
         protected override IList<JsonProperty> CreateProperties(Type type, MemberSerialization memberSerialization)
         {
             var members = base.CreateProperties(type, memberSerialization);
-            return type.GetCustomAttribute<JsonMembersAttribute>(inherit: false) is { } stored
+            return type.GetCustomAttribute<JsonMembersAttribute>(inherit: true) is { } stored
                 ? [.. stored.Names.Select(name => members.Single(member => member.PropertyName == name))]
                 : members;
         }

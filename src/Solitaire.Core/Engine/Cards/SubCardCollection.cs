@@ -16,6 +16,10 @@ public sealed class SubCardCollection
     /// <summary>The face-down card that moving the run would uncover.</summary>
     public Card? HiddenCardBelow => cardIndex > 0 && tableau.CardAt(cardIndex - 1) is { isReveal: false } card ? card : null;
 
+    /// <summary>The command that moves the run to a pile.</summary>
+    public T Move<T>(int targetId) where T : BaseMoveCardsCommand, new() =>
+        new() { cardIds = collection.ToArray(), fromCollectionId = tableau.Id, toCollectionId = targetId };
+
     /// <summary>Whether both hold the same cards, in whatever pile.</summary>
     public bool IsEqual(SubCardCollection other) => collection.Ids.SequenceEqual(other.collection.Ids);
 }

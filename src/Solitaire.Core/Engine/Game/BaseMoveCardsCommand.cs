@@ -8,6 +8,9 @@ public abstract class BaseMoveCardsCommand : Command
     [JsonProperty("c")] public int[] cardIds = [];
     [JsonProperty("f")] public int fromCollectionId;
     [JsonProperty("t")] public int toCollectionId;
+
+    protected T Reversed<T>() where T : BaseMoveCardsCommand, new() =>
+        new() { cardIds = cardIds, fromCollectionId = toCollectionId, toCollectionId = fromCollectionId, IsReverse = true };
 }
 
 /// <summary>Carries out a move without asking: whoever queued it has checked the rules.</summary>

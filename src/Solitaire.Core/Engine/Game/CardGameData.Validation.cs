@@ -6,10 +6,10 @@ public abstract partial class CardGameData
     public void Validate()
     {
         Require(Enum.IsDefined(GameType) && Enum.IsDefined(GameState) && GameState != GameState.NotInitialized, "Its state is unknown.");
-        Require(cardMap?.Count == CardCount && cardMap.Index().All(IsCardInPlace), "Its cards are not a deck.");
-        Require(ArePiles(tableauPiles, 0) && ArePiles(SidePiles, PileIds.kSide) && ArePiles(FinishedPiles, PileIds.kFinished)
-            && (tableauPiles.Length, SidePiles.Count, FinishedPiles.Count) == PileCounts, "Piles are missing.");
-        var piles = tableauPiles.Concat(SidePiles).Concat(FinishedPiles).ToDictionary(pile => pile.Id, pile => pile.ToList());
+        Require(cardMap?.Count == CardCount && cardMap.Index().All(entry => entry.Item?.id == entry.Index), "Its cards are not a deck.");
+        Require(ArePiles(tableauPiles, 0) && ArePiles(SidePiles, PileIds.kSide) && ArePiles(GoalPiles, PileIds.kFinished)
+            && (tableauPiles.Length, SidePiles.Count, GoalPiles.Count) == PileCounts, "Piles are missing.");
+        var piles = tableauPiles.Concat(SidePiles).Concat(GoalPiles).ToDictionary(pile => pile.Id, pile => pile.ToList());
         Require(piles.Values.SelectMany(ids => ids).Order().SequenceEqual(Enumerable.Range(0, CardCount)),
             "Not every card lies in exactly one pile.");
         Require(IsPossiblePosition(), "Its position is impossible.");
@@ -37,8 +37,9 @@ public abstract partial class CardGameData
         return true;
     }
 
-    private static bool IsCardInPlace((int Index, Card Card) entry) =>
-        entry.Card is { suit: >= Suit.Club and <= Suit.Spade, rank: >= Rank.Ace and <= Rank.King } && entry.Card.id == entry.Index;
+    /// <summary>Whether the card table holds just these cards, in whatever order.</summary>
+    protected bool IsDeck(List<Card> deck) =>
+        cardMap.Select(card => (card.suit, card.rank)).Order().SequenceEqual(deck.Select(card => (card.suit, card.rank)).Order());
 
     private static bool ArePiles(IReadOnlyList<CardCollection?>? piles, int firstId) =>
         piles?.Index().All(entry => entry.Item is { IsSound: true } pile && pile.Id == firstId + entry.Index) == true;

@@ -37,7 +37,8 @@ public abstract partial class CardGameData(int columnCount) : IGameData
     /// <summary>What makes cards a run that moves as one.</summary>
     public abstract CollectionRule RunRule { get; }
 
-    public abstract IReadOnlyList<CardCollection> FinishedPiles { get; }
+    /// <summary>The finished piles, which the cards have to reach.</summary>
+    public abstract IReadOnlyList<CardCollection> GoalPiles { get; }
 
     /// <summary>The stock or the free cells.</summary>
     public abstract IReadOnlyList<CardCollection> SidePiles { get; }
@@ -45,7 +46,7 @@ public abstract partial class CardGameData(int columnCount) : IGameData
     /// <summary>Ties the piles to the card table and the pile map: links that a game file does not hold.</summary>
     public virtual void LinkPiles()
     {
-        cardCollectionMap = tableauPiles.Concat(SidePiles).Concat(FinishedPiles).ToDictionary(pile => pile.Id);
+        cardCollectionMap = tableauPiles.Concat(SidePiles).Concat(GoalPiles).ToDictionary(pile => pile.Id);
         foreach (var pile in cardCollectionMap.Values)
             pile.UpdateCardMap(cardMap);
     }
@@ -73,6 +74,13 @@ public abstract partial class CardGameData(int columnCount) : IGameData
     /// <summary>The runs that may be picked up from the pile, the longest first.</summary>
     public IEnumerable<SubCardCollection> MovableRuns(CardCollection pile, bool expand = false) =>
         pile.TakeLast(pile.RunLength(RunRule)).Select(id => GetSubCollectionWithCardId(id, pile, expand));
+
+    public void ClearMoves()
+    {
+        availableSubCardCollections.Clear();
+        hintScoreDatas.Clear();
+        hintEvents.Clear();
+    }
 
     /// <summary>The hint that shows a move.</summary>
     public HintCardsEvent HintFor(HintScoreData move) =>

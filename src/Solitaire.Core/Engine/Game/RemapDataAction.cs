@@ -8,15 +8,17 @@ public sealed class RemapDataAction : Action
 }
 
 /// <summary>Restores the links that the game file leaves out.</summary>
-public class BaseReMapDataActionExecutor : ActionExecutor<RemapDataAction>
+public abstract class BaseReMapDataActionExecutor : ActionExecutor<RemapDataAction>
 {
     protected override bool Execute(RemapDataAction request)
     {
         var game = (CardGameData)DataSource.Data;
         game.LinkPiles();
-        DataSource.AddEvent(new UpdateTimeEvent(game.time));
+        AnnounceFigures();
         DataSource.AddEvent(new UpdateBoardEvent());
         Log.Info($"Load Game: #{game.seed}");
         return true;
     }
+
+    protected virtual void AnnounceFigures() => DataSource.AddEvent(new UpdateTimeEvent(((CardGameData)DataSource.Data).time));
 }

@@ -38,7 +38,7 @@ public abstract class Command : IRequest
 {
     public virtual bool Record => true;
 
-    public virtual bool IsReverse { get; protected init; }
+    public virtual bool IsReverse { get; init; }
 
     public virtual bool ModifyData => true;
 

@@ -1,0 +1,35 @@
+using Newtonsoft.Json;
+
+namespace Solitaire.Spider;
+
+/// <summary>The latest Spider games, oldest first.</summary>
+public sealed class GameHistory : Data
+{
+    private const int kMaxRecord = 100;
+
+    public List<GameRecord> records = [];
+
+    public override DataType DataType => DataType.SeparatedProfile;
+
+    /// <summary>Makes room by forgetting the oldest. The caller saves.</summary>
+    public void Add(GameRecord record)
+    {
+        records.Add(record);
+        records.RemoveRange(0, Math.Max(0, records.Count - kMaxRecord));
+    }
+}
+
+/// <summary>A game that was won or given up.</summary>
+public sealed class GameRecord
+{
+    /// <summary>When it ended, in seconds since 1970.</summary>
+    [JsonProperty("d")] public long playedTime;
+    [JsonProperty("s")] public int seed;
+    [JsonProperty("t")] public int time;
+    [JsonProperty("w")] public bool isWin;
+    [JsonProperty("sc")] public int score;
+    [JsonProperty("m")] public int move;
+
+    /// <summary>Whether the game server has it.</summary>
+    [JsonProperty("is")] public bool isSubmitted;
+}

@@ -1,0 +1,19 @@
+namespace Solitaire.Spider;
+
+/// <summary>The player's Spider settings and progress.</summary>
+[JsonMembers(nameof(numberOfSuit), nameof(enableUnrestrictedDeal), nameof(enableShowTimer), nameof(enableGameAssistant),
+    nameof(enableWinnableDeal), nameof(layoutDirection), nameof(tutorialStep), nameof(level), nameof(xp), nameof(queueMatches),
+    nameof(Version))]
+public sealed class SpiderUserData : GameUserData
+{
+    /// <summary>The suit count of new deals; negative until the player has chosen one.</summary>
+    public int numberOfSuit = -1;
+    public bool enableUnrestrictedDeal;
+    public bool enableWinnableDeal = true;
+
+    /// <summary>The index of the next tutorial deal; out of reach until the first game sets it to 0.</summary>
+    public int tutorialStep = int.MaxValue;
+
+    /// <summary>The seeds of shared deals that wait to be played, oldest first.</summary>
+    public List<int> queueMatches = [];
+}

@@ -1,0 +1,40 @@
+namespace Solitaire.Spider;
+
+/// <summary>The player's Spider statistics, for each suit count.</summary>
+public sealed class StatisticsData : Data
+{
+    public StatisticsSuit oneSuit = new();
+    public StatisticsSuit twoSuits = new();
+    public StatisticsSuit fourSuits = new();
+
+    public override DataType DataType => DataType.SeparatedProfile;
+
+    public StatisticsSuit GetStatistic(int suit) => suit switch
+    {
+        1 => oneSuit,
+        2 => twoSuits,
+        _ => fourSuits,
+    };
+
+    public StatisticsSuit GetStatisticWithSeed(int seed) => GetStatistic(SpiderUtils.GetNumberOfSuits(seed));
+}
+
+/// <summary>The statistics of one suit count.</summary>
+public sealed class StatisticsSuit : IGameStatistics
+{
+    public int gamesPlayed { get; set; }
+    public int gamesWon { get; set; }
+    public int gamesLost { get; set; }
+    public int highScore { get; set; }
+    public float averageScore { get; set; }
+    public int bestTime { get; set; }
+    public float averageTime { get; set; }
+    public int worstTime { get; set; }
+    public int bestMoves { get; set; }
+    public float averageMoves { get; set; }
+    public int worstMoves { get; set; }
+    public int currentWinStreak { get; set; }
+    public int longestWinStreak { get; set; }
+    public int currentLoseStreak { get; set; }
+    public int longestLoseStreak { get; set; }
+}

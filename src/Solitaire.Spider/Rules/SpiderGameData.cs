@@ -1,0 +1,94 @@
+using static Solitaire.Spider.SpiderConstant;
+
+namespace Solitaire.Spider;
+
+/// <summary>One game of Spider.</summary>
+[JsonMembers(nameof(seed), nameof(numberOfSuits), nameof(score), nameof(time), nameof(cardMap), nameof(tableauPiles),
+    nameof(dealPiles), nameof(finishedPiles), nameof(EventHistories), nameof(Version), nameof(GameState), nameof(GameType))]
+public sealed class SpiderGameData() : CardGameData(kColumnCount)
+{
+    public int numberOfSuits;
+    public int score = kStartScore;
+
+    /// <summary>The stock: a pile for each deal, the last one dealt first.</summary>
+    public CardCollection[] dealPiles = new CardCollection[kDealPileCount];
+    public CardCollection[] finishedPiles = new CardCollection[kFinishedPileCount];
+
+    /// <summary>Whether the player has earned the right to watch this deal's solution.</summary>
+    public bool unlockSolution;
+
+    public int RemainDealPile => CountFilled(dealPiles);
+
+    public int TotalFinishedPile => CountFilled(finishedPiles);
+
+    public bool HasEmptyColumn => CountFilled(tableauPiles) < kColumnCount;
+
+    public bool HasUnrevealCards => Array.Exists(tableauPiles, column => column is { Count: > 0, First.isReveal: false });
+
+    public override int CardCount => SpiderDeal.kTotalCard;
+
+    public override CollectionRule RunRule => kRunRule;
+
+    public override IReadOnlyList<CardCollection> GoalPiles => finishedPiles;
+
+    public override IReadOnlyList<CardCollection> SidePiles => dealPiles;
+
+    protected override (int, int, int) PileCounts => (kColumnCount, kDealPileCount, kFinishedPileCount);
+
+    public override void LinkPiles()
+    {
+        base.LinkPiles();
+        foreach (var pile in cardCollectionMap.Values)
+            pile.MaxCard = int.MaxValue;
+    }
+
+    /// <summary>Takes a card table, and lays out empty piles over it.</summary>
+    public void SetUpPiles(List<Card> cards)
+    {
+        cardMap = cards;
+        tableauPiles = NewPiles(kTableauPileStartId, kColumnCount, CollectionRule.BuildingDown);
+        dealPiles = NewPiles(kDealPileStartId, kDealPileCount, CollectionRule.None);
+        finishedPiles = NewPiles(kFinishedPileStartId, kFinishedPileCount, CollectionRule.SameColor | CollectionRule.BuildingDown);
+        LinkPiles();
+        GameState = GameState.Initialized;
+        EventHistories = [];
+    }
+
+    protected override bool IsPossiblePosition() =>
+        IsDeck(SpiderDeal.Deal(seed, numberOfSuits))
+        && AreFullInOrder(dealPiles, kColumnCount) && AreFullInOrder(finishedPiles, Card.kRankCount)
+        && tableauPiles.All(column => column.Count == 0 || cardMap[column[^1]].isReveal);
+
+    protected override bool TryRewind(IRequest? command, Dictionary<int, List<int>> piles) => command switch
+    {
+        MoveCardsCommand move => TryMoveBack(move.cardIds, move.fromCollectionId, move.toCollectionId, piles),
+        DealCardsCommand deal => IsDealPile(deal.pileId) && tableauPiles.All(column =>
+            piles[column.Id] is [.., var dealt] && TryMoveBack([dealt], deal.pileId, column.Id, piles)),
+        RevealCardCommand reveal => reveal.cardId is >= 0 and < SpiderDeal.kTotalCard,
+        _ => command is UpdateScoreCommand,
+    };
+
+    // A game that is not dealt yet has no piles.
+    private static int CountFilled(CardCollection?[] piles)
+    {
+        var count = 0;
+        foreach (var pile in piles)
+            count += pile?.Count > 0 ? 1 : 0;
+        return count;
+    }
+
+    private static bool AreFullInOrder(CardCollection[] piles, int size) =>
+        piles.SkipWhile(pile => pile.Count == size).All(pile => pile.Count == 0);
+
+    private CardCollection[] NewPiles(int firstId, int count, CollectionRule rule) =>
+        [.. Enumerable.Range(firstId, count).Select(id => new CardCollection(id, cardMap, rule))];
+}
+
+/// <summary>Gives Spider's executors their model.</summary>
+public static class SpiderDataSourceExtension
+{
+    extension(IDataSource source)
+    {
+        public SpiderGameData SpiderData => (SpiderGameData)source.Data;
+    }
+}
