@@ -28,3 +28,13 @@ public readonly struct Ink
         return new() { IsAntialias = true, Color = _color, Shader = shader };
     }
 }
+
+/// <summary>Mixes colours.</summary>
+public static class ColorMixing
+{
+    /// <summary>The colour that lies the given share of the way to another.</summary>
+    public static SKColor Toward(this SKColor from, SKColor to, float share) => new(
+        (byte)float.Lerp(from.Red, to.Red, share),
+        (byte)float.Lerp(from.Green, to.Green, share),
+        (byte)float.Lerp(from.Blue, to.Blue, share));
+}

@@ -17,13 +17,8 @@ internal sealed record Material(SKColor Dark, SKColor Plain, SKColor Light)
     public static readonly Material Ruby = new(0xFF560817, 0xFFD0203A, 0xFFFFA9A6);
     public static readonly Material Diamond = new(0xFF3D8FD0, 0xFFB2EAFF, 0xFFFFFFFF);
 
-    public SKColor Outline => Mix(Dark, SKColors.Black, 0.45f);
+    public SKColor Outline => Dark.Toward(SKColors.Black, 0.45f);
 
     /// <summary>The colour under a light from -1 (shadow) to 1 (shine).</summary>
-    public SKColor Lit(float light) => Mix(Plain, light < 0 ? Dark : Light, MathF.Abs(light));
-
-    private static SKColor Mix(SKColor from, SKColor to, float amount) => new(
-        (byte)float.Lerp(from.Red, to.Red, amount),
-        (byte)float.Lerp(from.Green, to.Green, amount),
-        (byte)float.Lerp(from.Blue, to.Blue, amount));
+    public SKColor Lit(float light) => Plain.Toward(light < 0 ? Dark : Light, MathF.Abs(light));
 }

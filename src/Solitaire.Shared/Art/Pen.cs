@@ -12,7 +12,7 @@ public sealed class Pen(SKCanvas canvas)
     public static Sprite Sprite(string name, float width, float height, Action<Pen> draw) =>
         new(name, new(width, height), canvas => draw(new(canvas)));
 
-    /// <summary>A sprite of the given area of a drawing. In the world it keeps its place relative to the drawing's origin.</summary>
+    /// <summary>A sprite of an area of a drawing. In the world it keeps its place relative to the drawing's origin.</summary>
     public static Sprite Sprite(string name, SKRect area, Action<Pen> draw) => new(name, new(area.Width, area.Height), canvas =>
     {
         canvas.Translate(-area.Left, -area.Top);
@@ -42,7 +42,7 @@ public sealed class Pen(SKCanvas canvas)
         Stroke(shape, line, width);
     }
 
-    /// <summary>The shape with soft edges, for shadows and glows. It spreads about three times <paramref name="sigma"/>.</summary>
+    /// <summary>The shape with soft edges, for shadows and glows. It spreads three times <paramref name="sigma"/>.</summary>
     public void Blur(Shape shape, Ink ink, float sigma)
     {
         using var paint = ink.NewPaint();
@@ -101,7 +101,7 @@ public sealed class Pen(SKCanvas canvas)
         }
     }
 
-    /// <summary>Covers the area about the origin with a motif, from the top down, every other row shifted by half a step.</summary>
+    /// <summary>Covers the area with a motif, from the top down, every other row shifted by half a step.</summary>
     public void Repeat(SKRect area, float stepX, float stepY, System.Action draw)
     {
         for (var row = (int)MathF.Floor(area.Top / stepY); row <= MathF.Ceiling(area.Bottom / stepY); row++)

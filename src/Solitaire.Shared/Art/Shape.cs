@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Solitaire;
 
-/// <summary>What a pen draws: SVG path data (a string converts by itself and is parsed at first use), a box or a circle.</summary>
+/// <summary>What a pen draws: SVG path data (a string converts by itself; parsed at first use), a box or a circle.</summary>
 public readonly struct Shape
 {
     private static readonly ConcurrentDictionary<(string Data, bool IsHalf), SKPath> _paths = [];

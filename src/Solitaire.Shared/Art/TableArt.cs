@@ -16,7 +16,7 @@ internal static class TableArt
     private static readonly Lazy<SKImage> _grain = new(() => Create(kTile, kTile, (x, y) => Even(0.022f * Speck(x, y))));
 
     private static readonly Lazy<SKImage> _nap = new(() => Create(kTile, kTile, (x, y) =>
-        Even(0.016f * Speck(x, y) + 0.008f * Speck((x + y) % kTile / 2, y) + 0.008f * Speck(x / 2, y / 2 + kTile))));
+        Even(0.018f * Speck(x, y) + 0.011f * Speck((x + y) % kTile / 2, y) + 0.009f * Speck(x / 2, y / 2 + kTile))));
 
     private static readonly Lazy<SKImage> _weave = new(() => Create(kTile, kTile, (x, y) =>
         Even(0.017f * (Thread(x, y) + Thread(y + kTile, x)) + 0.008f * Speck(x, y))));
@@ -25,13 +25,15 @@ internal static class TableArt
     {
         var plank = y * kPlanks / 1024;
         var rings = y / 9f + 3.2f * Cloud(x / 22f + 9 * plank, y / 70f) + 0.5f * Cloud(x / 6f, y / 24f);
-        return Even(0.022f * Speck(plank, 3) + 0.035f * (rings - MathF.Floor(rings) - 0.5f) + 0.022f * Cloud(x / 7f + 5 * plank, y / 1.3f));
+        var fibre = Cloud(x / 7f + 5 * plank, y / 1.3f);
+        return Even(0.022f * Speck(plank, 3) + 0.04f * Layers(rings) + 0.024f * fibre);
     }));
 
     private static readonly Lazy<SKImage> _stone = new(() => Create(kTile, kTile, (x, y) =>
     {
-        var bed = 0.6f * Cloud((x + y) / 70f, (y - x / 2f) / 26f) + 0.25f * Cloud(x / 14f, y / 9f) + 0.12f * Cloud(x / 4f, y / 3f);
-        return Even(0.045f * bed + 0.03f * (bed * 3 - MathF.Floor(bed * 3) - 0.5f));
+        var down = y - x / 3f;
+        var bed = 0.6f * Cloud(x / 60f, down / 17f) + 0.25f * Cloud(x / 17f, down / 6f) + 0.1f * Cloud(x / 5f, down / 2f);
+        return Even(0.045f * bed + 0.03f * Layers(3 * bed));
     }));
 
     public static Sprite Felt() => Table("Felt", 0xFF1F7450, 0xFF0E3F2C, _nap);
@@ -56,7 +58,8 @@ internal static class TableArt
         }
     });
 
-    public static Sprite Slate() => Table("Slate", 0xFF434C56, 0xFF1D2228, _nap, pen => pen.Canvas.DrawImage(_stone.Value, _square, _smooth));
+    public static Sprite Slate() =>
+        Table("Slate", 0xFF434C56, 0xFF1D2228, _nap, pen => pen.Canvas.DrawImage(_stone.Value, _square, _smooth));
 
     public static Sprite Night() => Table("Night", 0xFF262C62, 0xFF0B0D24, _grain, pen =>
     {
@@ -64,7 +67,8 @@ internal static class TableArt
         for (var star = 0; star < stars; star++)
         {
             var glow = MathF.Pow(Math.Abs(Speck(star, 2)), 3);
-            using var place = pen.At(kSide * Math.Abs(Speck(star, 0)), kSide * Math.Abs(Speck(star, 1)), Math.Max(1, 0.7f * pen.Pixel));
+            var (x, y) = (Math.Abs(Speck(star, 0)), Math.Abs(Speck(star, 1)));
+            using var place = pen.At(kSide * x, kSide * y, Math.Max(1, 0.7f * pen.Pixel));
             pen.Fill(Shape.Circle(0, 0, 0.55f + 0.6f * glow), SKColors.White.Faded(0.2f + 0.4f * glow));
             if (star % 24 == 0)
                 pen.Fill("M0-5Q.3-.3 5 0Q.3 .3 0 5Q-.3 .3-5 0Q-.3-.3 0-5Z", 0xB0FFF3D6);
@@ -103,12 +107,16 @@ internal static class TableArt
         pen.Stroke("M-50 0C-50-36 0-39 0-75C0-39 50-36 50 0", silk, 2);
         pen.Fill(Shape.Symmetric("M0-48C4-38 13-34 12-24C11-16 4-12 2-4C8-16 20-26 30-19C37-13 33-2 25-3C20-4 20-10 25-11"
             + "C18-16 8-6 4 6C12 2 22 2 27 9C31 16 25 23 19 20C15 17 19 13 21 14C18 8 8 10 3 15C11 24 8 34 0 46"), silk);
-        pen.Mirrored(() => pen.Fill("M15-27Q14-36 21-40Q24-31 15-27ZM32 4Q37-3 43 0Q39 7 32 4ZM11 25Q19 26 19 34Q11 32 11 25Z", silk));
+        pen.Mirrored(() =>
+            pen.Fill("M15-27Q14-36 21-40Q24-31 15-27ZM32 4Q37-3 43 0Q39 7 32 4ZM11 25Q19 26 19 34Q11 32 11 25Z", silk));
     });
 
     /// <summary>The thickness of one thread of a cloth at a place along it.</summary>
     private static float Thread(int thread, int along) =>
         0.5f * Speck(thread, -1) + 0.8f * Speck(thread, (along + (int)(kTile * (1 + Speck(thread, -2)))) % kTile / 16);
+
+    /// <summary>Rises steadily and drops at every whole number, as year rings and beds of rock do.</summary>
+    private static float Layers(float depth) => depth - MathF.Floor(depth) - 0.5f;
 
     // On a dark colour white shows far more than black does.
     private static float Even(float shade) => shade < 0 ? 2.5f * shade : shade;

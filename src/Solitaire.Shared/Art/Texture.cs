@@ -3,7 +3,7 @@ namespace Solitaire;
 /// <summary>Pictures of light and shade to lay over a colour, and the noise they are made of. The noise never changes.</summary>
 internal static class Texture
 {
-    /// <summary>A picture that lightens where the shade is above 0 (white at 1) and darkens where it is below (black at -1).</summary>
+    /// <summary>A picture that is black where the shade is -1, clear where it is 0 and white where it is 1.</summary>
     public static SKImage Create(int width, int height, Func<int, int, float> shade)
     {
         var pixels = new byte[width * height * 4];

@@ -5,7 +5,7 @@ namespace Solitaire;
 /// <summary>The card backs: a pattern and a centrepiece within a white border.</summary>
 internal static class BackArt
 {
-    private const float kBorder = 8;
+    private const float kBorder = 7.5f;
 
     private static readonly SKRect _field = CardArt.Inset(kBorder);
 

@@ -24,7 +24,8 @@ public static class CardArt
     });
 
     /// <summary>The card's shape in black, to be shown faintly over a card.</summary>
-    public static Sprite Cover { get; } = Pen.Sprite("Cover", Inset(-kShadowReach), pen => pen.Fill(Outline(pen), SKColors.Black));
+    public static Sprite Cover { get; } =
+        Pen.Sprite("Cover", Inset(-kShadowReach), pen => pen.Fill(Outline(pen), SKColors.Black));
 
     public static Sprite EmptyPlace { get; } = Pen.Sprite("Empty place", Inset(0), DrawPlace);
 
@@ -47,9 +48,9 @@ public static class CardArt
     /// <summary>A card with its shadow and its edge, on which something is printed.</summary>
     internal static Sprite OnPaper(string name, Action<Pen> print) => Pen.Sprite(name, Inset(-kShadowReach), pen =>
     {
-        using (pen.At(0, 0.8f))
-            pen.Blur(Outline(pen), 0x70000000, 2.4f);
-        pen.Fill(Outline(pen), 0xFFB9B6AE);
+        using (pen.At(0, 1.2f))
+            pen.Blur(Outline(pen), 0x66000000, 2.2f);
+        pen.Fill(Outline(pen), 0xFFB4B1A9);
         pen.Fill(Outline(pen, Math.Max(1.2f, pen.Pixel)), CardPalette.Paper);
         print(pen);
     });

@@ -16,10 +16,4 @@ public static class CardPalette
     internal static readonly SKColor Teal = 0xFF1E7F78;
     internal static readonly SKColor Steel = 0xFFD3DDE8;
     internal static readonly SKColor Skin = 0xFFFCE3CB;
-
-    /// <summary>The colour that lies the given share of the way to another.</summary>
-    internal static SKColor Toward(this SKColor from, SKColor to, float share) => new(
-        (byte)float.Lerp(from.Red, to.Red, share),
-        (byte)float.Lerp(from.Green, to.Green, share),
-        (byte)float.Lerp(from.Blue, to.Blue, share));
 }

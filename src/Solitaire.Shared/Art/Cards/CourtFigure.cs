@@ -2,8 +2,7 @@ using static Solitaire.CardPalette;
 
 namespace Solitaire;
 
-/// <summary>A jack, queen or king down to the waist. The origin is the middle of the face; the head's dress reaches up to
-/// y = -80, the robe down to y = 190 and out to x = ±105.</summary>
+/// <summary>A jack, queen or king down to the waist, from y = -80 to 195 and x = ±105 about the middle of the face.</summary>
 internal sealed partial class CourtFigure(Pen pen, Rank rank, Livery livery)
 {
     private const float kLine = 2;

@@ -31,7 +31,7 @@ internal static class FaceArt
     {
         var (sides, middle) = _pips[rank - Rank.Two];
         var size = sides.Length switch { 0 => kPipSize * 1.25f, 4 => kPipSize * 0.92f, _ => kPipSize };
-        var (reachX, reachY) = (sides.Length == 0 ? 0 : kPipColumn, kPipRow * sides.Concat(middle).Max());
+        var (reachX, reachY) = (sides.Length == 0 ? 0 : kPipColumn, kPipRow * (sides.Length == 0 ? middle : sides)[^1]);
         return Picture($"{rank} of {livery.Suit}s", reachX + size / 2 + 4, reachY + size / 2 + 4, pen =>
         {
             void Pip(float x, float row) => Mark(pen, livery.Suit, x, row * kPipRow, size, livery.Mark, row > 0 ? 180 : 0);
@@ -88,7 +88,7 @@ internal static class FaceArt
         {
             pen.Fill(frame, Ink.Radial(0, kFace, 130, Paper, Paper.Toward(Gold, 0.3f)));
             pen.Stroke(Shape.Box(SKRect.Inflate(_panel, -5, -5), 4), Paper.Toward(OldGold, 0.5f), 1.2f);
-            pen.Pip(livery.Suit, 76 * figure.Facing, kFace - 18, 38, livery.Mark);
+            pen.Pip(livery.Suit, 76 * figure.Facing, kFace - 6, 38, livery.Mark);
             using (pen.At(0, kFace + 2, 0.97f))
                 figure.Draw();
         }

@@ -11,16 +11,20 @@ internal sealed record IndexArt(float Height, float Stretch, float Weight, float
     private const float kMiddle = -138.5f;
     private const float kGap = 5;
     private const float kCapHeight = 0.727f;
+    private const float kFewPixels = 9;
+    private const float kTinyStretch = 1.22f;
 
     public Sprite RankMark(Rank rank, Livery livery) => Mark($"{rank}", kLeft, Width, pen =>
     {
-        var size = (Height - Weight) / kCapHeight;
+        // Capitals a few pixels high read best when they fill whole pixels, are wide and are not thickened.
+        var isTiny = Height / pen.Pixel < kFewPixels;
+        var size = (isTiny ? MathF.Round(Height / pen.Pixel) * pen.Pixel : Height - Weight) / kCapHeight;
         using var font = Fonts.Create(FontWeight.Bold, size);
         using var paint = ((Ink)livery.Mark).NewPaint();
-        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, Weight);
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, isTiny ? 0 : Weight);
         void Write(string text, float x) => pen.Canvas.DrawText(text, x, size * kCapHeight / 2, SKTextAlign.Center, font, paint);
 
-        pen.Canvas.Scale(rank == Rank.Ten ? Width / (1.08f * size) : Stretch, 1);
+        pen.Canvas.Scale(rank == Rank.Ten ? Width / (1.08f * size) : isTiny ? kTinyStretch : Stretch, 1);
         if (rank == Rank.Ten)
         {
             // Set closer than the font would.

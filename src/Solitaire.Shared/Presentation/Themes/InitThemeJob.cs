@@ -16,7 +16,8 @@ public sealed class InitThemeJob(ThemeManager themeManager) : Job
         SignalHub.Bind<CardBackChangedSignal>(OnCardBackThemeChanged, receiveImmediately: true);
     }
 
-    private static void OnBackgroundThemeChanged(BackgroundChangedSignal signal) => Save(data => data.backgroundThemeId = signal.id);
+    private static void OnBackgroundThemeChanged(BackgroundChangedSignal signal) =>
+        Save(data => data.backgroundThemeId = signal.id);
 
     private static void OnCardFrontThemeChanged(CardFrontChangedSignal signal) => Save(data => data.cardFrontThemeId = signal.id);
 
