@@ -20,6 +20,15 @@ public sealed class CameraTests : HostTest
         Assert.Equal(SKColors.Black, PixelAt(Vector2.Zero));
     }
 
+    [Fact]
+    public void A_sprite_is_shown_at_its_offset_which_scales_with_the_actor()
+    {
+        var corner = new Sprite("Corner", new(20, 20), canvas => canvas.Clear(SKColors.Red)) { Offset = new(-50, -100) };
+        Stage.Root.Add(new SpriteRenderer { Sprite = corner, Scale = new(2, 2) });
+        Assert.Equal(SKColors.Red, PixelAt(new(-1, 2)));
+        Assert.Equal(SKColors.Black, PixelAt(Vector2.Zero));
+    }
+
     [Theory]
     [InlineData(3, 2, true)]
     [InlineData(3.95f, 2.45f, true)]
