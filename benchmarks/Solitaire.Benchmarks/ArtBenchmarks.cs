@@ -1,5 +1,3 @@
-using BenchmarkDotNet.Attributes;
-
 namespace Solitaire.Benchmarks;
 
 /// <summary>What a first deal, a change of theme or a new window size costs in rasterising.</summary>
