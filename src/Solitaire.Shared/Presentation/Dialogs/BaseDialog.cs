@@ -1,0 +1,47 @@
+using static Solitaire.Widgets;
+
+namespace Solitaire;
+
+/// <summary>A centred, modal dialog over a dimmed screen. It is inactive until shown.</summary>
+public abstract class BaseDialog : Element
+{
+    private readonly Box _imgBackground;
+    private readonly Box _canvasGroupPanel;
+
+    protected BaseDialog()
+    {
+        Active = false;
+        _imgBackground = Add(new Box { Color = Style.Dim, Alpha = 0, BlocksPointer = true });
+        _canvasGroupPanel = Add(Surface().At(Anchor.Center).Spaced(Space.Medium));
+    }
+
+    public enum HideCompletion { Deactive, Destroy }
+
+    public virtual void PlayShowAnimation()
+    {
+        Active = true;
+        _imgBackground.KillTweens();
+        _imgBackground.FadeTo(1, DialogMotion.Config.animShowTime);
+        _canvasGroupPanel.PopIn();
+    }
+
+    public virtual void PlayHideAnimation(HideCompletion completion)
+    {
+        _imgBackground.KillTweens();
+        _imgBackground.FadeTo(0, DialogMotion.Config.animHideTime);
+        _canvasGroupPanel.PopOut().OnComplete(completion == HideCompletion.Destroy ? Destroy : () => Active = false);
+    }
+
+    /// <summary>Fills the panel. The content scrolls where the screen is too low for it; the footer always stays in view.</summary>
+    protected Element Panel(Element content, Element? footer = null, float width = Style.DialogWidth)
+    {
+        var column = _canvasGroupPanel.Sized(width).Add(Column(0, new ScrollView(content.Padded(Space.Large)).Grow()));
+        if (footer is not null)
+        {
+            content.Padding = content.Padding with { Bottom = Space.Small };
+            column.Add(footer.Padded(new(Space.Large, Space.Medium, Space.Large, Space.Large)));
+        }
+
+        return _canvasGroupPanel;
+    }
+}
