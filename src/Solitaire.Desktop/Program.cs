@@ -1,7 +1,8 @@
 using Solitaire;
 using Solitaire.Desktop;
 
-return CommandLine.Run(args, Play);
+return CommandLine.Run(args, launch =>
+    launch.SolverFolder is { } folder ? SolverMode.Run(folder, Console.Out, Console.Error) : Play(launch));
 
 static int Play(Launch launch)
 {

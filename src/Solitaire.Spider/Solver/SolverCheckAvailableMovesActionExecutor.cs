@@ -1,0 +1,86 @@
+namespace Solitaire.Spider.Solver;
+
+/// <summary>
+/// Lists the moves worth trying, in order: drops of whole bottom runs, best first, and then the deal.
+/// It runs for every position of a search, so its runs and hints are reused and hold only until the next call.
+/// </summary>
+public sealed class SolverCheckAvailableMovesActionExecutor : CheckAvailableMovesActionExecutor
+{
+    private static readonly HintDealCardEvent[] _dealHints =
+        [.. Enumerable.Range(0, SpiderConstant.kDealPileCount).Select(index => new HintDealCardEvent(index))];
+
+    private readonly List<HintCardsEvent> _dropHints = [];
+    private SubCardCollection[] _runs = [];
+
+    /// <summary>Whether every column is one clean run, its face-down cards included.</summary>
+    public static bool IsAllCompleteRuns(SpiderGameData game) =>
+        Array.TrueForAll(game.tableauPiles, column => column.IsAllQualified(SpiderConstant.kRunRule));
+
+    public override void OnDataSourceChanged()
+    {
+        var game = DataSource.SpiderData;
+        _runs = [.. game.tableauPiles.Select(column =>
+            new SubCardCollection { isSuccess = true, tableau = column, collection = new(game.cardMap, game.RunRule) })];
+    }
+
+    /// <summary>The bottom run of a column that is not empty.</summary>
+    public SubCardCollection BottomRun(int columnId)
+    {
+        var run = _runs[columnId];
+        run.cardIndex = run.tableau.Count - SpiderUtils.GetRunsCount(run.tableau);
+        run.cardId = run.tableau[run.cardIndex];
+        run.collection.Clear();
+        run.collection.AddRange(run.tableau.Ids[run.cardIndex..]);
+        return run;
+    }
+
+    protected override bool Execute(CheckAvailableMovesAction request)
+    {
+        var game = DataSource.SpiderData;
+        var (deals, hasEmptyColumn) = (game.RemainDealPile, game.HasEmptyColumn);
+        game.ClearMoves();
+        // With nothing left to uncover, an empty column only stands in the way of the next deal.
+        if (!IsAllCompleteRuns(game))
+            ListDrops(game, onlyToEmpty: hasEmptyColumn && deals > 0 && !game.HasUnrevealCards);
+        foreach (var drop in game.hintScoreDatas)
+            AddHint(game, drop);
+        if (deals > 0 && !hasEmptyColumn)
+            game.hintEvents.Add(_dealHints[deals - 1]);
+        return true;
+    }
+
+    /// <summary>Keeps the list sorted, with equal scores in the order in which they came.</summary>
+    private static void InsertByScore(List<HintScoreData> drops, HintScoreData drop)
+    {
+        var index = drops.Count;
+        while (index > 0 && drops[index - 1].score < drop.score)
+            index--;
+        drops.Insert(index, drop);
+    }
+
+    private void ListDrops(SpiderGameData game, bool onlyToEmpty)
+    {
+        foreach (var source in game.tableauPiles)
+        {
+            if (source.Count == 0)
+                continue;
+            var run = BottomRun(source.Id);
+            game.availableSubCardCollections.Add(run);
+            foreach (var target in game.tableauPiles)
+            {
+                if ((!onlyToEmpty || target.Count == 0) && SpiderUtils.GetScoreOptimized(run, target) is not SpiderUtils.kNoMove and var score)
+                    InsertByScore(game.hintScoreDatas, new(score, run, target.Id));
+            }
+        }
+    }
+
+    private void AddHint(SpiderGameData game, HintScoreData drop)
+    {
+        if (game.hintEvents.Count == _dropHints.Count)
+            _dropHints.Add(game.HintFor(drop));
+        var hint = _dropHints[game.hintEvents.Count];
+        (hint.subCardCollection, hint.toCollectionId) = (drop.subCardCollection, drop.toCollectionId);
+        hint.toIndex = game.tableauPiles[drop.toCollectionId].Count;
+        game.hintEvents.Add(hint);
+    }
+}

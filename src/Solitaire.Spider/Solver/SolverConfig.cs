@@ -1,0 +1,13 @@
+namespace Solitaire.Spider.Solver;
+
+/// <summary>The settings of a batch over a range of seeds.</summary>
+public sealed class SolverConfig
+{
+    public int maxThreads = 2;
+    public int from = 10_000_000;
+    public int to = 20_000_000;
+    public int maxStep = 1_000_000;
+    public string? saveFolder;
+
+    public bool IsValid() => from < to && maxStep > 0 && !string.IsNullOrEmpty(saveFolder);
+}
