@@ -13,6 +13,7 @@ public static class LocalServices
         host.Provide<IRemoteConfigClient>(new LocalRemoteConfig(host, config));
         host.Provide<IDeepLinks>(new LocalDeepLinks());
         host.Provide<IPushMessaging>(new NoPushMessages());
+        host.Provide<IShareSheet>(new ClipboardShare(host));
         host.Provide<IAdNetwork>(new LocalAdNetwork(hasTestAds: host.Options.IsDevelopment));
     }
 
@@ -24,6 +25,12 @@ public static class LocalServices
         public object DefaultApp => this;
 
         public Task<DependencyStatus> CheckDependencies() => Task.FromResult(DependencyStatus.Available);
+    }
+
+    private sealed class ClipboardShare(Host host) : IShareSheet
+    {
+        public void Share(SharedContent content) =>
+            host.Clipboard = content.Url is null ? content.Body : $"{content.Body} {content.Url}";
     }
 
     private sealed class NoPushMessages : IPushMessaging

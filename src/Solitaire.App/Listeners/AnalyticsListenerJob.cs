@@ -1,0 +1,135 @@
+using GameCore;
+
+namespace Solitaire;
+
+/// <summary>Turns the app's signals into analytics events and user properties, for the rest of the run.</summary>
+public abstract class AnalyticsListenerJob : Job
+{
+    private readonly double _startBoostrapTime = Time.Real;
+
+    protected static IDataSystem Records => Locator<IDataSystem>.Instance;
+
+    protected abstract bool UsesGameAssistant { get; }
+
+    protected abstract (int GamesPlayed, float WinRate) Statistics { get; }
+
+    public static void LogEvent(string eventName, params UParameter[]? parameters) =>
+        Host.Service<IAnalytics>().LogEvent(eventName, [.. (parameters ?? []).Select(parameter => (parameter.key, parameter.Value))]);
+
+    public static void SetUserProperty(string propertyName, string value) =>
+        Host.Service<IAnalytics>().SetUserProperty(propertyName, value);
+
+    protected override void Execute()
+    {
+        SignalHub.Bind<NewGameSignal>(_ => LogEvent("new_game"));
+        SignalHub.Bind<UndoSignal>(_ => LogEvent("undo"));
+        SignalHub.Bind<HintSignal>(_ => LogEvent("hint"));
+        SignalHub.Bind<RateShowSignal>(_ => LogEvent("rate_show"));
+        SignalHub.Bind<ForceUpdateShowSignal>(_ => LogEvent("force_update_show"));
+        SignalHub.Bind<ForceUpdateClickSignal>(_ => LogEvent("force_update_click"));
+        SignalHub.Bind<RateResultSignal>(TrackRateResult);
+        SignalHub.Bind<ButtonPressedSignal>(TrackButtons);
+        SignalHub.Bind<BackgroundChangedSignal>(_ => TrackTheme("change_theme_background"));
+        SignalHub.Bind<CardFrontChangedSignal>(_ => TrackTheme("change_theme_deck"));
+        SignalHub.Bind<CardBackChangedSignal>(_ => TrackTheme("change_theme_back"));
+        SignalHub.Bind<NewGameSignal>(_ => TrackUserStats());
+        SignalHub.Bind<LevelUpSignal>(TrackUserLevelUp);
+        SignalHub.Bind<LoadSceneCompleteSignal>(TrackBootstrapTime);
+        SignalHub.Bind<WinGameSignal>(TrackWinGame);
+        SignalHub.Bind<AbandonGameSignal>(TrackAbandonGame);
+
+        TrackTheme(null);
+        TrackGameSettings();
+        TrackUserStats();
+        SetUserProperty(IAnalytics.kAllowAdPersonalization, "true");
+    }
+
+    protected virtual void TrackWinGame(WinGameSignal signal) => LogEvent("win_game");
+
+    protected virtual void TrackAbandonGame(AbandonGameSignal signal) => LogEvent("abandon_game");
+
+    protected virtual void TrackGameSettings()
+    {
+        var user = Records.Get<CommonUserData>();
+        SetUserProperty("game_assistant", $"{UsesGameAssistant}");
+        SetUserProperty("win_animation", $"{user.winGameAnimation}");
+        SetUserProperty("single_tap_to_move", $"{user.singleTapToMove}");
+        SetUserProperty("auto_hide_bottom_bar", $"{user.autoHideBottomBar}");
+    }
+
+    private static void TrackTheme(string? changeEvent)
+    {
+        if (!string.IsNullOrEmpty(changeEvent))
+            LogEvent(changeEvent);
+        var themes = Locator<ThemeManager>.Instance;
+        SetUserProperty("theme", $"{themes.BackgroundTheme.id}_{themes.CardFrontTheme.id}_{themes.CardBackTheme.id}");
+    }
+
+    private static void TrackRateResult(RateResultSignal signal)
+    {
+        LogEvent("rate_close");
+        var answer = signal.result switch
+        {
+            RateResult.FeedbackNotNow => "rate_feedback_notnow",
+            RateResult.SendFeedback => "rate_send_feedback",
+            RateResult.Rate => "rate_rated",
+            RateResult.RateNotnow => "rate_notnow",
+            _ => null,
+        };
+        if (answer is not null)
+            LogEvent(answer);
+    }
+
+    private static void TrackButtons(ButtonPressedSignal signal)
+    {
+        var prefix = signal.buttonName switch
+        {
+            "setting_about_requestfeature" or "setting_about_reportbug" or "setting_about_rate" or "setting_statistics_reset"
+                or "select_difficulty_howtoplay" or "view_solution_watchad" or "view_solution_bottom_watchad" => "button_",
+            "setting_tab_setting" or "setting_tab_statistic" or "setting_tab_about" or "theme_tab_background"
+                or "theme_tab_cardfront" or "theme_tab_cardback" or "view_solution" => "view_",
+            _ => null,
+        };
+        if (prefix is not null)
+            LogEvent(prefix + signal.buttonName);
+        Log.Info($"Button [{signal.buttonName}] pressed");
+    }
+
+    private static void TrackUserLevelUp(LevelUpSignal signal)
+    {
+        LogEvent("level_up", new UParameter("level", signal.level));
+        SetUserProperty("level", $"{signal.level}");
+    }
+
+    private void TrackUserStats()
+    {
+        SetUserProperty("games_played", $"{Statistics.GamesPlayed}");
+        SetUserProperty("win_rate", $"{Statistics.WinRate}");
+    }
+
+    private void TrackBootstrapTime(LoadSceneCompleteSignal signal)
+    {
+        if (signal.name != SceneNames.kSpider)
+            return;
+        var seconds = Time.Real - _startBoostrapTime;
+        Log.Warning($"Bootstrap total time: {(float)seconds}");
+        LogEvent("bootstrap", new UParameter("time", seconds));
+    }
+
+    public enum UValueType { String, Double, Long }
+
+    /// <summary>One parameter of an event.</summary>
+    public sealed record UParameter
+    {
+        public readonly string key;
+        public readonly UValueType valueType;
+
+        public UParameter(string key, string value) => (this.key, Value, valueType) = (key, value, UValueType.String);
+
+        public UParameter(string key, double value) => (this.key, Value, valueType) = (key, value, UValueType.Double);
+
+        public UParameter(string key, long value) => (this.key, Value, valueType) = (key, value, UValueType.Long);
+
+        public object Value { get; }
+    }
+}

@@ -1,0 +1,29 @@
+using GameCore;
+using Quenrake;
+
+namespace Solitaire;
+
+/// <summary>Hands the configured interstitial rules and the consent to the ads layer.</summary>
+public sealed class InitAdsSystemJob : Job
+{
+    protected override void Execute()
+    {
+        if (InterstitialConfig.TryRead(Locator<RemoteConfig>.Instance.GetData("interConfig")) is { } rules)
+            Orvex.SetRemoteConfig(rules);
+        Orvex.AcceptGDPR();
+        if (Orvex.ShouldShowIDFAConsent())
+            Orvex.ShowIDFAConsent();
+    }
+}
+
+/// <summary>Offers the ads layer an interstitial at every new game.</summary>
+public sealed class InitAdsListenerJob : Job
+{
+    private const string kPlacement = "new_game";
+
+    protected override void Execute()
+    {
+        SignalHub.Bind<NewGameSignal>(_ => Orvex.HitAndShowInterstitial(kPlacement));
+        SignalHub.Bind<FreeCellNewGameSignal>(_ => Orvex.HitAndShowInterstitial(kPlacement));
+    }
+}

@@ -1,0 +1,54 @@
+using System.Globalization;
+using GameCore;
+
+namespace Solitaire;
+
+/// <summary>Holds the start-up for good, behind a dialog, when the configuration demands a newer version.</summary>
+public sealed class CheckForceUpdateJob(StandardDialog dialog) : CoroutineJob
+{
+    protected override IEnumerator<Wait> ExecuteCoroutine()
+    {
+        var infos = Locator<IDataSystem>.Instance.Get<AppInfos>();
+        if (!IsOlderThan(infos.forceUpdateVersion))
+            yield break;
+
+        SignalHub.Fire(new ForceUpdateShowSignal());
+        dialog.title = infos.forceUpdateTitle;
+        dialog.content = infos.forceUpdateMessage;
+        dialog.buttonAccept = infos.forceUpdateButton;
+        dialog.buttonCancel = "";
+        dialog.closeOnAccept = false;
+        dialog.Show(new() { OnAccept = () => OpenUpdatePage(infos) });
+        yield return Wait.Until(() => false);
+    }
+
+    private static void OpenUpdatePage(AppInfos infos)
+    {
+        SignalHub.Fire(new ForceUpdateClickSignal());
+        if (infos.forceUpdateUrl != "")
+            Host.Current.OpenUrl(infos.forceUpdateUrl);
+        else
+            infos.OpenStorePage();
+    }
+
+    private static bool IsOlderThan(string requiredVersion)
+    {
+        if (requiredVersion == "")
+            return false;
+        if (Numbers(requiredVersion) is not { } required)
+        {
+            Log.Warning($"[FRC] The required version \"{requiredVersion}\" is not a version, so no update is forced");
+            return false;
+        }
+
+        // Missing numbers count as 0, so 1.2 is not older than 1.2.0.
+        return Numbers(Host.Current.Options.Version) is { } running
+            && required.Select((number, i) => running.ElementAtOrDefault(i).CompareTo(number)).FirstOrDefault(order => order != 0) < 0;
+    }
+
+    private static long[]? Numbers(string version)
+    {
+        long[] numbers = [.. version.Split('.').Select(text => long.TryParse(text.Trim(), NumberStyles.None, null, out var n) ? n : -1)];
+        return numbers.Contains(-1) ? null : numbers;
+    }
+}

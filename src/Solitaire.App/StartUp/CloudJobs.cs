@@ -1,0 +1,68 @@
+using GameCore;
+
+namespace Solitaire;
+
+/// <summary>Waits for the cloud services' dependency check. The start-up goes on whatever the answer.</summary>
+public sealed class InitCloudServicesJob : CoroutineJob
+{
+    protected override IEnumerator<Wait> ExecuteCoroutine()
+    {
+        var core = Host.Service<ICloudCore>();
+        var check = core.CheckDependencies();
+        yield return Wait.For(check);
+        var status = check.IsCompletedSuccessfully ? check.Result : DependencyStatus.Unavailable;
+        if (status == DependencyStatus.Available)
+            PerRun<Slot>.Value.App = core.DefaultApp;
+        else
+            Log.Error($"Could not resolve the cloud services' dependencies: {status}");
+    }
+
+    private sealed class Slot
+    {
+        public object? App;
+    }
+}
+
+/// <summary>Logs what push messaging delivers on Android.</summary>
+public sealed class InitMessagingJob : Job
+{
+    protected override void Execute()
+    {
+        if (Host.Current.Options.Platform != DevicePlatform.Android)
+            return;
+        var messaging = Host.Service<IPushMessaging>();
+        messaging.TokenReceived += _ => Log.Info("Received a registration token");
+        messaging.MessageReceived += sender => Log.Info("Received a new message from: " + sender);
+    }
+}
+
+/// <summary>Receives deep links and keeps them for the games. Their store exists as soon as this step is created.</summary>
+public sealed class InitDynamicLinkJob : Job
+{
+    private readonly HashSet<string> _handledLinks = [];
+
+    public InitDynamicLinkJob()
+    {
+        Locator<PendingDynamicLinks>.Set(new());
+        SignalHub.Bind<TestDynamicLinkSignal>(signal => Handle(signal.dynamicLink));
+    }
+
+    protected override void Execute() => Host.Service<IDeepLinks>().LinkReceived += Handle;
+
+    private void Handle(string link)
+    {
+        if (!_handledLinks.Add(link))
+            return;
+        try
+        {
+            var prefix = Locator<IDataSystem>.Instance.Get<AppInfos>().dynamicLinkPrefix;
+            Locator<PendingDynamicLinks>.Instance.Add(DynamicLinkFunction.Parse(link.Replace(prefix, "")));
+            SignalHub.Fire(new DynamicLinkReceivedSignal());
+            Log.Info("Receive Dynamic Link: " + link);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Could not handle the link {link}: {exception}");
+        }
+    }
+}

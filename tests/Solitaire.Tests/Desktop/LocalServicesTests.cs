@@ -1,0 +1,99 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Solitaire.Desktop;
+
+namespace Solitaire.Tests.Desktop;
+
+public sealed class LocalServicesTests : IDisposable
+{
+    private readonly TestHost _host = new();
+
+    private string Folder => _host.Options.DataFolder;
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_log_keeps_its_latest_lines_in_two_files_of_limited_size()
+    {
+        foreach (var run in new[] { "first", "second" })
+        {
+            using var log = new LogFile(_host, Path.Combine(Folder, "Logs", "test.log"), capacity: 1000);
+            log.Append(new string('♠', 5000));
+            for (var i = 0; i < 100; i++)
+                log.Append($"{run} {i}");
+        }
+
+        var files = new DirectoryInfo(Path.Combine(Folder, "Logs")).GetFiles();
+        Assert.Equal(["test.log", "test.old.log"], files.Select(file => file.Name).Order());
+        Assert.All(files, file => Assert.InRange(file.Length, 1, 1000));
+        Assert.EndsWith("second 99\n", File.ReadAllText(Path.Combine(Folder, "Logs", "test.log")));
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_recovers_when_it_can()
+    {
+        var obstacle = Path.Combine(Folder, "Logs");
+        File.WriteAllText(obstacle, "");
+        using var log = new LogFile(_host, Path.Combine(obstacle, "test.log"));
+        log.Append("lost");
+        File.Delete(obstacle);
+        log.Append("kept");
+        log.Dispose();
+        Assert.EndsWith("kept", Assert.Single(File.ReadAllLines(log.Location)));
+    }
+
+    [Theory]
+    [InlineData("{ broken")]
+    [InlineData("[1]")]
+    [InlineData(null)]
+    public async Task A_failed_fetch_leaves_the_kept_values(string? content)
+    {
+        var path = Path.Combine(Folder, "config.json");
+        File.WriteAllText(path, """{ "text": "2026-01-01T00:00:00Z", "document": { "a": 1 } }""");
+        var first = new LocalRemoteConfig(_host, path);
+        Assert.True(await first.Fetch(TimeSpan.Zero));
+        Assert.Empty(first.Keys);
+        first.Activate();
+
+        File.Delete(path);
+        if (content is not null)
+            File.WriteAllText(path, content);
+        var second = new LocalRemoteConfig(_host, path);
+        Assert.False(await second.Fetch(TimeSpan.FromHours(2)));
+        Assert.Equal(["2026-01-01T00:00:00Z", """{"a":1}"""], second.Keys.Select(second.GetString));
+        Assert.Single(_host.TakeLog(LogLevel.Warning));
+        Assert.Empty(new LocalRemoteConfig(_host, null).Keys);
+    }
+
+    [Fact]
+    public async Task A_web_address_is_asked_again_only_when_the_values_are_too_old()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        _ = Task.Run(() => CountRequests(server));
+        var client = new LocalRemoteConfig(_host, $"http://{server.LocalEndpoint}/config?token=secret");
+
+        Assert.Equal(["1", "1", "2", "3"], [await Fetch(0, 2), await Fetch(1, 2), await Fetch(2, 2), await Fetch(0, 0)]);
+        Assert.DoesNotContain("secret", File.ReadAllText(Path.Combine(Folder, "RemoteConfig.json")));
+
+        async Task<string> Fetch(int hoursLater, int cacheHours)
+        {
+            _host.StartTime += TimeSpan.FromHours(hoursLater);
+            Assert.True(await client.Fetch(TimeSpan.FromHours(cacheHours)));
+            client.Activate();
+            return client.GetString("count");
+        }
+    }
+
+    private static async Task CountRequests(TcpListener server)
+    {
+        for (var count = 1; ; count++)
+        {
+            using var peer = await server.AcceptTcpClientAsync();
+            using var request = new StreamReader(peer.GetStream());
+            while (await request.ReadLineAsync() is not (null or "")) { }
+            await peer.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.0 200 OK\r\n\r\n{{\"count\":{count}}}"));
+        }
+    }
+}
