@@ -13,6 +13,7 @@ static int Play(Launch launch)
     WarmUp.Start();
     using var host = new SdlHost(launch.HostOptions, new Window(launch.Size, Emblems.AppIcon));
     LocalServices.Install(host, launch.Config);
+    QuenrakeApp.Start(launch.FreeCell);
 
     OpenLink(launch.Link);
     instance.Listen(link => host.Post(() =>

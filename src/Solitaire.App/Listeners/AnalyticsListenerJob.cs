@@ -1,13 +1,9 @@
-using GameCore;
-
 namespace Solitaire;
 
 /// <summary>Turns the app's signals into analytics events and user properties, for the rest of the run.</summary>
 public abstract class AnalyticsListenerJob : Job
 {
     private readonly double _startBoostrapTime = Time.Real;
-
-    protected static IDataSystem Records => Locator<IDataSystem>.Instance;
 
     protected abstract bool UsesGameAssistant { get; }
 
@@ -62,7 +58,7 @@ public abstract class AnalyticsListenerJob : Job
         if (!string.IsNullOrEmpty(changeEvent))
             LogEvent(changeEvent);
         var themes = Locator<ThemeManager>.Instance;
-        SetUserProperty("theme", $"{themes.BackgroundTheme.id}_{themes.CardFrontTheme.id}_{themes.CardBackTheme.id}");
+        SetUserProperty("theme", $"{themes.BackgroundTheme.Id}_{themes.CardFrontTheme.Id}_{themes.CardBackTheme.Id}");
     }
 
     private static void TrackRateResult(RateResultSignal signal)

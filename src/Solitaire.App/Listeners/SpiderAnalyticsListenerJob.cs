@@ -1,5 +1,3 @@
-using GameCore;
-
 namespace Solitaire.Spider;
 
 /// <summary>The analytics of a run that starts from Spider, with its difficulty choice and tutorial.</summary>

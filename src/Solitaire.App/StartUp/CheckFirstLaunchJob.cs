@@ -1,5 +1,3 @@
-using GameCore;
-
 namespace Solitaire;
 
 /// <summary>Notes the first launch and each new version, from which the wait for the rate prompt counts again.</summary>
@@ -7,8 +5,7 @@ public sealed class CheckFirstLaunchJob : Job
 {
     protected override void Execute()
     {
-        var records = Locator<IDataSystem>.Instance;
-        var (user, rate) = (records.Get<CommonUserData>(), records.Get<RateData>());
+        var (user, rate) = (Records.Get<CommonUserData>(), Records.Get<RateData>());
         var (now, version) = (Time.UtcNow.ToUnixTimeSeconds(), Host.Current.Options.Version);
         if (user.firstLaunchTime != 0 && user.currentVersion == version)
             return;
@@ -18,11 +15,11 @@ public sealed class CheckFirstLaunchJob : Job
         if (user.currentVersion != version)
         {
             (user.updateGameTime, user.currentVersion, rate.lastShowTime) = (now, version, now);
-            if (records.Get<RateConfig>().showAgainInNewVersion)
+            if (Records.Get<RateConfig>().showAgainInNewVersion)
                 rate.StartOver();
         }
 
-        user.Save(true);
-        rate.Save(true);
+        user.Save();
+        rate.Save();
     }
 }

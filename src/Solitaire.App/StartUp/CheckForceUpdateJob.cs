@@ -1,5 +1,4 @@
 using System.Globalization;
-using GameCore;
 
 namespace Solitaire;
 
@@ -8,19 +7,20 @@ public sealed class CheckForceUpdateJob(StandardDialog dialog) : CoroutineJob
 {
     protected override IEnumerator<Wait> ExecuteCoroutine()
     {
-        var infos = Locator<IDataSystem>.Instance.Get<AppInfos>();
+        var infos = Records.Get<AppInfos>();
         if (!IsOlderThan(infos.forceUpdateVersion))
             yield break;
 
         SignalHub.Fire(new ForceUpdateShowSignal());
-        dialog.title = infos.forceUpdateTitle;
-        dialog.content = infos.forceUpdateMessage;
-        dialog.buttonAccept = infos.forceUpdateButton;
-        dialog.buttonCancel = "";
         dialog.closeOnAccept = false;
-        dialog.Show(new() { OnAccept = () => OpenUpdatePage(infos) });
+        dialog.Show(
+            Or(infos.forceUpdateTitle, "Time to update"), infos.forceUpdateMessage, Or(infos.forceUpdateButton, "Update"),
+            callback: new(OnAccept: () => OpenUpdatePage(infos)));
         yield return Wait.Until(() => false);
     }
+
+    // A document that gives only the version must not leave the player before an empty panel.
+    private static string Or(string text, string fallback) => text == "" ? fallback : text;
 
     private static void OpenUpdatePage(AppInfos infos)
     {

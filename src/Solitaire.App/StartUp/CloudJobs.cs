@@ -1,5 +1,3 @@
-using GameCore;
-
 namespace Solitaire;
 
 /// <summary>Waits for the cloud services' dependency check. The start-up goes on whatever the answer.</summary>
@@ -55,7 +53,7 @@ public sealed class InitDynamicLinkJob : Job
             return;
         try
         {
-            var prefix = Locator<IDataSystem>.Instance.Get<AppInfos>().dynamicLinkPrefix;
+            var prefix = Records.Get<AppInfos>().dynamicLinkPrefix;
             Locator<PendingDynamicLinks>.Instance.Add(DynamicLinkFunction.Parse(link.Replace(prefix, "")));
             SignalHub.Fire(new DynamicLinkReceivedSignal());
             Log.Info("Receive Dynamic Link: " + link);

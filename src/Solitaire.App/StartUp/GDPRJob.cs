@@ -1,4 +1,3 @@
-using GameCore;
 using Quenrake;
 
 namespace Solitaire;

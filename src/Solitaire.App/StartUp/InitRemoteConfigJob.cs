@@ -1,5 +1,3 @@
-using GameCore;
-
 namespace Solitaire;
 
 /// <summary>Registers the configuration reader, decides whether this run uses remote values, and starts a fetch.</summary>

@@ -1,15 +1,12 @@
-using GameCore;
-
 namespace Solitaire;
 
 /// <summary>A step that hands documents to the record store. It must run before their records are first read.</summary>
 public abstract class ConfigJob : Job
 {
-    protected static IDataSystem Records => Locator<IDataSystem>.Instance;
-
     protected static RemoteConfig Documents => Locator<RemoteConfig>.Instance;
 
-    protected static void Load<T>(string key) where T : Data, new() => Records.SetDefault<T>(Documents.GetData(key));
+    protected static void Load<T>(string key) where T : Data, new() =>
+        Locator<IDataSystem>.Instance.SetDefault<T>(Documents.GetData(key));
 }
 
 /// <summary>Loads the documents that both games use, and builds the level and rank tables.</summary>
@@ -22,7 +19,7 @@ public sealed class LoadConfigsJob(BadgeList badgeList) : ConfigJob
         Load<AppInfos>("appInfos");
         Load<RateConfig>("rateConfig");
         Load<APIConfig>("apiConfig");
-        Records.SetDefault<LevelConfig>(UsableLevelDocument());
+        Locator<IDataSystem>.Instance.SetDefault<LevelConfig>(UsableLevelDocument());
         Load<FreeCellXPConfig>("freecellXPConfig");
         Load<SpiderXPConfig>("spiderXPConfig");
         Records.Get<LevelConfig>().Setup(badgeList);
@@ -41,7 +38,11 @@ public sealed class LoadConfigsJob(BadgeList badgeList) : ConfigJob
 /// <summary>Loads Spider's own documents.</summary>
 public sealed class LoadSpiderConfigJob : ConfigJob
 {
-    protected override void Execute() => Load<SpiderXPConfig>("spiderXPConfig");
+    protected override void Execute()
+    {
+        Load<Spider.TutorialConfig>("tutorialConfig");
+        Load<SpiderXPConfig>("spiderXPConfig");
+    }
 }
 
 /// <summary>Loads FreeCell's own document. No bootstrap runs it, because <see cref="LoadConfigsJob"/> covers it.</summary>

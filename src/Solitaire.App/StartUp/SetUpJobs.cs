@@ -1,4 +1,4 @@
-using GameCore;
+using GameCore.UniversalUI;
 
 namespace Solitaire;
 
@@ -17,9 +17,7 @@ public sealed class InitDataSystemJob : Job
 {
     protected override void Execute()
     {
-        var serializer = new JsonDataSerializer();
-        serializer.Settings.SerializationBinder = new SimpleSerializationBinder();
-        var dataSystem = new DataSystem { DataSerializer = serializer };
+        var dataSystem = new DataSystem { DataSerializer = new JsonDataSerializer() };
         dataSystem.Load();
         Locator<IDataSystem>.Set(dataSystem);
     }
@@ -35,7 +33,7 @@ public sealed class InitScreenOrientationJob : Job
     }
 
     private static void UpdateScreenOrientation() =>
-        Host.Current.OrientationLock = Locator<IDataSystem>.Instance.Get<CommonUserData>().orientation switch
+        Host.Current.OrientationLock = Records.Get<CommonUserData>().orientation switch
         {
             CommonUserData.ScreenOrientation.Portrait => OrientationLock.Portrait,
             CommonUserData.ScreenOrientation.Landscape => OrientationLock.Landscape,
@@ -56,7 +54,7 @@ public sealed class LoadStartUpSceneJob : Job
 {
     protected override void Execute()
     {
-        var name = Locator<IDataSystem>.Instance.Get<CommonUserData>().lastPlayGameID switch
+        var name = Records.Get<CommonUserData>().lastPlayGameID switch
         {
             GameID.Spider or GameID.SpiderKing => SceneNames.kSpider,
             GameID.FreeCell => SceneNames.kFreeCell,

@@ -1,5 +1,3 @@
-using GameCore;
-
 namespace Solitaire;
 
 /// <summary>Puts one tip on the start-up screen.</summary>

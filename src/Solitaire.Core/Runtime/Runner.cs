@@ -26,8 +26,7 @@ public static class Runner
     public static void StopCoroutine(Routine? routine) => routine?.Stop();
 
     /// <summary>Runs the action at the end of the frame. This is the one operation that any thread may call.</summary>
-    public static void CallOnMainThread(Action func) =>
-        PerRun<MainThreadQueue>.Value.Add(func ?? throw new ArgumentException("Function can not be null"));
+    public static void CallOnMainThread(Action func) => PerRun<MainThreadQueue>.Value.Add(func);
 
     public static void ScheduleUpdate(Action action) => Current.UpdateActions.Add(action);
 
@@ -37,53 +36,5 @@ public static class Runner
 
     public static void UnscheduleLateUpdate(Action action) => Current.LateUpdateActions.Remove(action);
 
-    private sealed class CoroutineRunner : Node
-    {
-        public readonly List<Action> UpdateActions = [];
-        public readonly List<Action> LateUpdateActions = [];
-        public Action? Paused;
-        public Action? Resumed;
-
-        public CoroutineRunner()
-        {
-            Name = "_Runner";
-            Host.Current.PauseChanged += isPaused => (isPaused ? Paused : Resumed)?.Invoke();
-            Stage.Root.Add(this).StartRoutine(PerRun<MainThreadQueue>.Value.FlushEveryFrame());
-        }
-
-        protected override void Update() => RunAll(UpdateActions);
-
-        protected override void LateUpdate() => RunAll(LateUpdateActions);
-
-        private static void RunAll(List<Action> actions)
-        {
-            for (var i = 0; i < actions.Count; i++)
-                actions[i]();
-        }
-    }
-
-    private sealed class MainThreadQueue
-    {
-        private readonly Queue<Action> _actions = new();
-        private readonly Lock _lockCall = new();
-
-        public void Add(Action action)
-        {
-            lock (_lockCall)
-                _actions.Enqueue(action);
-        }
-
-        public IEnumerator<Wait> FlushEveryFrame()
-        {
-            while (true)
-            {
-                yield return Wait.EndOfFrame;
-                lock (_lockCall)
-                {
-                    while (_actions.TryDequeue(out var action))
-                        Log.Guard(action);
-                }
-            }
-        }
-    }
+    private sealed class CoroutineRunner() : RunnerNode("_Runner", PerRun<MainThreadQueue>.Value);
 }

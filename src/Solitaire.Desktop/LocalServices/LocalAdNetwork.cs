@@ -37,7 +37,7 @@ internal sealed class LocalAdNetwork(bool hasTestAds) : IAdNetwork
     public void Show(AdType type, string adUnitId)
     {
         if (_loaded.Remove(type))
-            Soon(() => Reported?.Invoke(new(type, AdEventKind.Closed)));
+            Stage.Root.Add(new TestAdPanel(type, kind => Reported?.Invoke(new(type, kind, Currency: "test", Amount: 1))));
     }
 
     // There are no adapters, no consent dialog and no banners here.
@@ -49,14 +49,5 @@ internal sealed class LocalAdNetwork(bool hasTestAds) : IAdNetwork
 
     public void HideBanner(string adUnitId) { }
 
-    private static void Soon(System.Action answer)
-    {
-        Stage.Root.StartRoutine(Steps());
-
-        IEnumerator<Wait> Steps()
-        {
-            yield return Wait.Seconds(0);
-            answer();
-        }
-    }
+    private static void Soon(System.Action answer) => Quenrake.Runner.Delay(0, answer);
 }

@@ -1,4 +1,3 @@
-using GameCore;
 using Newtonsoft.Json;
 
 namespace Solitaire;

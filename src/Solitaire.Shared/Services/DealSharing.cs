@@ -1,4 +1,3 @@
-using GameCore;
 using Kelvoro;
 
 namespace Solitaire;
@@ -12,7 +11,7 @@ public static class DealSharing
 
     private static IEnumerator<Wait> Steps(int seed, int seconds, System.Action? onShared)
     {
-        var infos = Locator<IDataSystem>.Instance.Get<AppInfos>();
+        var infos = Records.Get<AppInfos>();
         var link = infos.shareGameDynamicLink.Replace("#seed#", $"{seed}");
         if (Uri.TryCreate(link, UriKind.Absolute, out var address))
         {

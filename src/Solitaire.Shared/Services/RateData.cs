@@ -1,5 +1,3 @@
-using GameCore;
-
 namespace Solitaire;
 
 public enum RateStatus { NotShowYet, WaiveOnThisVersion, Rated }
@@ -32,9 +30,9 @@ public sealed class RateData : Data
         else
             status = result == RateResult.Rate ? RateStatus.Rated : RateStatus.WaiveOnThisVersion;
         if (result == RateResult.Rate)
-            Locator<IDataSystem>.Instance.Get<AppInfos>().OpenStorePage();
+            Records.Get<AppInfos>().OpenStorePage();
         lastShowTime = Time.UtcNow.ToUnixTimeSeconds();
-        Save(true);
+        Save();
         SignalHub.Fire(new RateResultSignal(result));
     }
 

@@ -1,5 +1,3 @@
-using GameCore;
-
 namespace Solitaire;
 
 /// <summary>Gives the JSON document of a key: the remote one where it may be used, else the built-in one.</summary>

@@ -1,0 +1,20 @@
+using Quenrake;
+
+namespace Solitaire;
+
+/// <summary>The app's list of scenes, and its way in.</summary>
+public static class QuenrakeApp
+{
+    public const string kStartUpScene = "StartUp";
+
+    /// <summary>Starts the app on the current host, whose service ports must be filled. It runs with the host's frames.</summary>
+    public static void Start(bool freeCell)
+    {
+        GameCore.Runner.InitRunner();
+        Quenrake.Runner.InitRunner();
+        OrvexConfiguration.Instance = BuiltInDocuments.Ads();
+
+        Stage.Register(kStartUpScene, () => freeCell ? new FreeCellBootstrap() : new SpiderBootstrap());
+        Stage.Load(kStartUpScene);
+    }
+}

@@ -1,0 +1,54 @@
+using System.Net;
+using static Solitaire.Widgets;
+
+namespace Solitaire;
+
+/// <summary>Tells a new player what the game stores, and asks them to accept it.</summary>
+public sealed class GDPRDialog : BaseDialog
+{
+    private const float kLogoSize = 96;
+    private const string kPrivacyPage = "Privacy.html";
+
+    private System.Action? _onAccept;
+
+    public GDPRDialog() => Panel(
+        Column(Space.Medium,
+            Column(0, new Image(Emblems.Logo).Sized(kLogoSize, kLogoSize).At(Anchor.Center), Title("Welcome to Quenrake")),
+            Group(Column(Space.Medium,
+                Fact(Icons.Folder, "Saved on this computer", "Your games, settings and statistics, and logs of your play and of errors."),
+                Fact(Icons.Shield, "Private by default", "No account and no tracking. Nothing is sent unless you set up a server.")))),
+        footer: Column(Space.Small,
+            Button("Accept", Accept, Emphasis.Primary),
+            Button("Privacy policy", OpenTOSLink, Emphasis.Quiet)));
+
+    /// <summary>Writes the privacy page into the data folder, which it names, and opens it in the browser.</summary>
+    public static void OpenTOSLink()
+    {
+        var folder = Path.GetFullPath(Host.Current.Options.DataFolder);
+        var path = Path.Combine(folder, kPrivacyPage);
+        try
+        {
+            SafeFile.Write(path, BuiltInDocuments.Read(kPrivacyPage).Replace("#folder#", WebUtility.HtmlEncode(folder)));
+            Host.Current.OpenUrl(new Uri(path).AbsoluteUri);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Log.Warning($"Could not write the privacy page: {exception.Message}");
+        }
+    }
+
+    public void Show(System.Action onAccept)
+    {
+        _onAccept = onAccept;
+        PlayShowAnimation();
+    }
+
+    public void Accept()
+    {
+        PlayHideAnimation(HideCompletion.Deactive);
+        _onAccept?.Invoke();
+    }
+
+    private static Stack Fact(Sprite icon, string heading, string text) =>
+        Row(Space.Medium, Icon(icon, Style.Accent), Column(0, Text(heading, weight: FontWeight.Medium), Caption(text)).Grow());
+}
