@@ -1,0 +1,55 @@
+using Quenrake;
+using Solitaire.Desktop;
+
+namespace Solitaire.Tests.Listeners;
+
+public sealed class AdsListenerTests : IDisposable
+{
+    private readonly ShellRun _app = new();
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_development_run_shows_an_ad_at_the_third_new_game(bool isDevelopment)
+    {
+        Start(isDevelopment).Host.Step(60);
+        SignalHub.Fire(new NewGameSignal());
+        SignalHub.Fire(new NewGameSignal());
+        _app.Host.Settle();
+        Assert.Empty(ShellRun.Texts);
+        SignalHub.Fire(new FreeCellNewGameSignal());
+        _app.Host.Settle();
+        Assert.Equal((isDevelopment, isDevelopment), (ShellRun.Texts.Contains("Interstitial"), Orvex.IsRewardedReady()));
+    }
+
+    [Theory]
+    [InlineData(TestAdPanel.kVideoTime - 1, 0)]
+    [InlineData(TestAdPanel.kVideoTime + 1, 1)]
+    public void A_test_video_rewards_only_those_who_watch_it_and_is_then_ready_again(float watched, int rewards)
+    {
+        var paid = 0;
+        Start(isDevelopment: true);
+        Orvex.ShowRewarded((_, _) => paid++);
+        _app.Host.Run(watched);
+        _app.Click("Close ad");
+        Assert.Equal((rewards, true), (paid, Orvex.IsRewardedReady()));
+        Assert.Empty(ShellRun.Texts);
+    }
+
+    [Theory]
+    [InlineData("""{ "maxAdsPerDay": 5 }""", true)]
+    [InlineData("{ broken", false)]
+    public void Configured_rules_reach_the_ads_layer_unless_they_are_unreadable(string document, bool passes)
+    {
+        _app.Configure("interConfig", document).Start().Start();
+        Assert.Equal(passes, Orvex.HitInterstitial("new_game"));
+    }
+
+    private ShellRun Start(bool isDevelopment)
+    {
+        _app.Options = _app.Options with { IsDevelopment = isDevelopment };
+        return _app.Start();
+    }
+}

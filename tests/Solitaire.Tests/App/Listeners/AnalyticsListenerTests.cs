@@ -1,0 +1,68 @@
+using Solitaire.Spider;
+
+namespace Solitaire.Tests.Listeners;
+
+public sealed class AnalyticsListenerTests : IDisposable
+{
+    private readonly ShellRun _app = new();
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [InlineData(false, "number_of_suits=-1")]
+    [InlineData(true, null)]
+    public void A_start_reports_the_settings_and_statistics(bool freeCell, string? suits)
+    {
+        var lines = _app.Start(freeCell).ReadLog("analytics").Select(line => line.Replace("property ", "")).ToList();
+        Assert.Equal(suits, lines.Find(line => line.StartsWith("number_of_suits")));
+        Assert.Superset(
+            new HashSet<string> { "tester=0", "version_number=10000", "theme=felt_classic_trellis", "games_played=0", "win_rate=0" },
+            lines.ToHashSet());
+        Assert.All(["game_assistant", "win_animation", "single_tap_to_move", "auto_hide_bottom_bar"],
+            name => Assert.Contains(lines, line => line == name + "=True" || line == name + "=False"));
+    }
+
+    [Fact]
+    public void Signals_become_events_under_their_exact_names()
+    {
+        _app.Start();
+        var statistics = Records.Get<StatisticsData>();
+        (statistics.oneSuit.gamesPlayed, statistics.oneSuit.gamesWon, statistics.fourSuits.gamesPlayed) = (8, 1, 2);
+
+        AssertReports(new NewGameSignal(), "event new_game", "property games_played=10", "property win_rate=12.5");
+        AssertReports(new UndoSignal(), "event undo");
+        AssertReports(new HintSignal(), "event hint");
+        AssertReports(new RateShowSignal(), "event rate_show");
+        AssertReports(new RateResultSignal(RateResult.Rate), "event rate_close", "event rate_rated");
+        AssertReports(new RateResultSignal((RateResult)9), "event rate_close");
+        AssertReports(new LevelUpSignal { level = 4 }, "event level_up level=4", "property level=4");
+        AssertReports(new CardFrontChangedSignal(), "event change_theme_deck", "property theme=felt_classic_trellis");
+        AssertReports(new SelectDifficultySignal(2, true), "event select_difficulty number_of_suit=2 enable_game_assistant=1");
+        AssertReports(new ButtonPressedSignal { buttonName = "view_solution" }, "event view_view_solution");
+        AssertReports(new ButtonPressedSignal { buttonName = "setting_about_rate" }, "event button_setting_about_rate");
+        AssertReports(new ButtonPressedSignal { buttonName = "setting_timer" });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_start_from_Spider_follows_the_tutorial(bool freeCell)
+    {
+        _app.Start(freeCell);
+        Records.Get<TutorialConfig>().twoSuits = [20000005, 20000006, 20000007];
+        AssertReports(new WinGameSignal(20000007, GameType.Tutorial), ["event win_game", .. Step("3 isWin=1")]);
+        AssertReports(new AbandonGameSignal(20000005, GameType.Tutorial), ["event abandon_game", .. Step("1 isWin=0")]);
+        AssertReports(new WinGameSignal(20000007, GameType.Custom), "event win_game");
+        AssertReports(new WinGameSignal(19999999, GameType.Tutorial), "event win_game");
+
+        string[] Step(string text) => freeCell ? [] : ["event tutorial_step_" + text];
+    }
+
+    private void AssertReports<T>(T signal, params string[] lines) where T : struct, ISignal
+    {
+        var before = _app.ReadLog("analytics").Length;
+        SignalHub.Fire(signal);
+        _app.Host.Step();
+        Assert.Equal(lines, _app.ReadLog("analytics")[before..]);
+    }
+}

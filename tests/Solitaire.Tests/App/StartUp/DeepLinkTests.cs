@@ -1,0 +1,62 @@
+using Solitaire.Desktop;
+
+namespace Solitaire.Tests.StartUp;
+
+public sealed class DeepLinkTests : IDisposable
+{
+    private readonly ShellRun _app = new();
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [InlineData("shareGame?seed=123&x", "shareGame", "seed:123")]
+    [InlineData("f?a=1&a=%32&b=c=d?e=5", "f", "a:%32")]
+    [InlineData("f", "f", "")]
+    public void A_link_is_a_function_with_its_well_formed_parameters(string text, string function, string parameters)
+    {
+        var link = DynamicLinkFunction.Parse(text);
+        Assert.Equal((function, parameters), (link.function, string.Concat(link.parameters.Select(p => $"{p.Key}:{p.Value}"))));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_link_in_a_shared_message_brings_its_deal_to_a_starting_app(bool freeCell)
+    {
+        var isShared = false;
+        _app.Start();
+        DealSharing.Share(21234567, 125, () => isShared = true);
+        _app.Host.Settle();
+        var message = _app.Host.Clipboard;
+        Assert.True(isShared);
+        Assert.Contains("#21234567 in 02:05", message);
+
+        _app.Start(freeCell, prepare: () => LocalServices.OpenLink(message.Split(' ')[^1]));
+        Assert.Equal(["21234567", null], new[] { TakeSeed(), TakeSeed() });
+    }
+
+    [Fact]
+    public void Each_link_counts_once_and_only_the_latest_deal_waits()
+    {
+        var announced = 0;
+        _app.Start();
+        SignalHub.Bind<DynamicLinkReceivedSignal>(_ => announced++);
+        foreach (var link in new[] { "quenrake://play/shareGame?seed=1", "quenrake://play/shareGame?seed=2", "??&=nonsense" })
+            LocalServices.OpenLink(link);
+        _app.Host.Settle();
+        SignalHub.Fire(new TestDynamicLinkSignal("quenrake://play/shareGame?seed=1"));
+        _app.Host.Settle();
+        Assert.Equal((3, "2"), (announced, TakeSeed()));
+        Assert.Contains("Receive Dynamic Link: ??&=nonsense", _app.ReadLog("crash"));
+    }
+
+    [Fact]
+    public void Without_a_prefix_links_are_logged_and_dropped()
+    {
+        _app.Configure("appInfos", "{}").Start(prepare: () => LocalServices.OpenLink("shareGame?seed=1"));
+        Assert.Single(_app.Host.TakeLog(LogLevel.Error));
+        Assert.Null(TakeSeed());
+    }
+
+    private static string? TakeSeed() => Locator<PendingDynamicLinks>.Instance.TryGet("shareGame", true)?.parameters["seed"];
+}
