@@ -48,7 +48,7 @@ public sealed class InitAnalyticsListenerJob : AnalyticsListenerJob
     {
         if (gameType != GameType.Tutorial)
             return;
-        var index = Array.IndexOf(Records.Get<TutorialConfig>().GetSeeds(SpiderUtils.GetNumberOfSuits(seed)) ?? [], seed);
+        var index = Array.IndexOf(Records.Get<TutorialConfig>().GetSeeds(SpiderUtils.GetNumberOfSuits(seed)), seed);
         if (index >= 0)
             LogEvent($"tutorial_step_{index + 1}", new UParameter("isWin", isWin));
     }
