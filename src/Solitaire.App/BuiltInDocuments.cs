@@ -24,7 +24,10 @@ public static class BuiltInDocuments
         stagingAndroid = new() { interstitialId = "test_interstitial", rewardedId = "test_rewarded", bannerId = "test_banner" },
         productionAndroid = new()
         {
-            interstitialId = "interstitial", rewardedId = "rewarded", bannerId = "banner", logLevel = AdLogLevel.None,
+            interstitialId = "interstitial",
+            rewardedId = "rewarded",
+            bannerId = "banner",
+            logLevel = AdLogLevel.None,
         },
         interstitialConfig = InterstitialConfig.TryRead(Read("interConfig.json"))!,
     };

@@ -12,7 +12,8 @@ public sealed class SupportMail(string gameTag)
     public void RequestFeature(Node parent) => Send(parent, $"[{gameTag} - {Version}] Feature Request");
 
     /// <summary>The subject also names the deal on the table.</summary>
-    public void ReportBug(Node parent) => Send(parent, $"[{gameTag} #{MemCache.Get("game_seed", 0)} - {Version}] Bug Report");
+    public void ReportBug(Node parent) =>
+        Send(parent, $"[{gameTag} #{MemCache.Get<int>(MemCache.kGameSeed)} - {Version}] Bug Report");
 
     private static void Send(Node parent, string subject) =>
         parent.Add(new EmailPickerDialog()).SendEmail(Records.Get<AppInfos>().supportEmail, subject, "");

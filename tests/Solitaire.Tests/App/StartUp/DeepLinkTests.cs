@@ -32,7 +32,7 @@ public sealed class DeepLinkTests : IDisposable
         Assert.Contains("#21234567 in 02:05", message);
 
         _app.Start(freeCell, prepare: () => LocalServices.OpenLink(message.Split(' ')[^1]));
-        Assert.Equal(["21234567", null], new[] { TakeSeed(), TakeSeed() });
+        Assert.Equal(("21234567", null), (TakeSeed(), TakeSeed()));
     }
 
     [Fact]
