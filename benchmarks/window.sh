@@ -2,12 +2,13 @@
 # Measures the game beside the bare window, on a virtual display: the time from the start to a table on screen (the
 # median of several starts, taken in turns), then memory and processor use at rest.
 # Usage: benchmarks/window.sh DATA_DIR [OPTION...]
-# DATA_DIR holds a game to resume, and is only copied. The options go to the game. SCENE is a pattern for the scene to wait for.
+# DATA_DIR holds a game to resume, and is only copied. The options go to the game.
+# SCENE is a pattern for the name of the scene to wait for.
 set -euo pipefail
 data=$(realpath "${1:?usage: $0 DATA_DIR [OPTION...]}")
 shift
 cd "$(dirname "$0")/.."
-scene=${SCENE:-Table|Game} starts=9 rest_seconds=10
+scene=${SCENE:-SpiderScene|FreeCellScene} starts=9 rest_seconds=10
 
 dotnet build -c Release -v quiet benchmarks/BareWindow -o artifacts/bare >&2
 dotnet build -c Release -v quiet src/Solitaire.Desktop -o artifacts/built >&2
@@ -36,7 +37,7 @@ ticks() { awk '{ print $14 + $15 }' "/proc/$pid/stat"; }
 for ((i = 0; i < starts; i++)); do
   for name in "${names[@]}"; do
     start "$name" --dev "$@"
-    timeout 30 grep -qE "On screen: .*(Table|$scene)" <&4 || fail "$name did not show a scene matching '$scene'"
+    timeout 30 grep -qE "On screen: (Table|$scene)" <&4 || fail "$name did not show a scene matching '$scene'"
     echo $(((${EPOCHREALTIME/[.,]/} - started) / 1000)) >>"$scratch/$name.ms"
     stop
   done
