@@ -115,17 +115,14 @@ public abstract class AnalyticsListenerJob : Job
     public enum UValueType { String, Double, Long }
 
     /// <summary>One parameter of an event.</summary>
-    public sealed record UParameter
+    public sealed record UParameter(string key, UValueType valueType, string stringValue, double doubleValue, long longValue)
     {
-        public readonly string key;
-        public readonly UValueType valueType;
+        public UParameter(string key, string value) : this(key, UValueType.String, value, 0, 0) { }
 
-        public UParameter(string key, string value) => (this.key, Value, valueType) = (key, value, UValueType.String);
+        public UParameter(string key, double value) : this(key, UValueType.Double, "", value, 0) { }
 
-        public UParameter(string key, double value) => (this.key, Value, valueType) = (key, value, UValueType.Double);
+        public UParameter(string key, long value) : this(key, UValueType.Long, "", 0, value) { }
 
-        public UParameter(string key, long value) => (this.key, Value, valueType) = (key, value, UValueType.Long);
-
-        public object Value { get; }
+        public object Value => valueType switch { UValueType.Double => doubleValue, UValueType.Long => longValue, _ => stringValue };
     }
 }

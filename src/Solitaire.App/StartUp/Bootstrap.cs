@@ -49,15 +49,3 @@ public abstract class Bootstrap : Node
         StartUpScreen.Add(new StartUpFailureDialog(exception.Message, log.Location)).PlayShowAnimation();
     }
 }
-
-/// <summary>The start-up of Spider's test scenes, which set up what they need themselves.</summary>
-public sealed class SpiderTestBootstrap : Node
-{
-    public bool useAnalytics, useAudio;
-}
-
-/// <summary>The start-up of FreeCell's test scenes, which set up what they need themselves.</summary>
-public sealed class FreeCellTestBootstrap : Node
-{
-    public bool useAnalytics;
-}

@@ -2,18 +2,15 @@ using static Solitaire.Widgets;
 
 namespace Solitaire;
 
-/// <summary>Says that a step of the start-up failed and where the log is.</summary>
+/// <summary>Says that a step of the start-up failed, and where the log is.</summary>
 public sealed class StartUpFailureDialog : BaseDialog
 {
-    private const float kIconSize = 40;
-
     public StartUpFailureDialog(string error, string logPath) => Panel(
         Column(Space.Medium,
-            Icon(Icons.Warning, Style.Warning, kIconSize),
-            Title("Quenrake could not start"),
-            Paragraph(error).Centered().With(label => label.HasTags = false),
-            Group(Column(0, Text("The log is in", weight: FontWeight.Medium), Caption(logPath).With(label => label.HasTags = false)))),
-        footer: Row(Space.Small,
-            Button("Copy path", () => Host.Current.Clipboard = logPath).Grow(),
-            Button("Quit", () => Host.Current.Quit(1), Emphasis.Primary).Grow()));
+            Row(Space.Small, Icon(Icons.Warning, Style.Warning), Title("Could not start")).At(Anchor.Center),
+            Group(Column(Space.Medium, Detail("What went wrong", error), Detail("The log is in", logPath)))),
+        footer: Column(0, Button("Quit", () => Host.Current.Quit(1), Emphasis.Primary)));
+
+    private static Stack Detail(string heading, string text) =>
+        Column(0, Text(heading, weight: FontWeight.Medium), Caption(text).With(label => label.HasTags = false));
 }

@@ -6,14 +6,15 @@ namespace Solitaire;
 public sealed class StartUpScreen : UICanvas
 {
     private const int kSortOrder = 100;
-    private const float kLogoSize = 200;
-    private const float kTipHeight = 72;
+    private const float kLogoSize = 280;
+    private const float kWidth = 560;
     private const float kRuleWidth = 40;
     private const float kFadeTime = 0.25f;
     private const float kReadingTime = 2.5f;
 
     private readonly ThemeManager _themes;
     private readonly Element _masthead;
+    private readonly Box _tipPlate;
     private Tween? _reading;
     private bool _isCovered;
     private bool _askedForConsent;
@@ -21,13 +22,15 @@ public sealed class StartUpScreen : UICanvas
     public StartUpScreen(ThemeManager themes)
     {
         (_themes, SortOrder) = (themes, kSortOrder);
+        _tipPlate = new(Tip) { Color = Style.Well, Radius = Style.Radius, Padding = Insets.Symmetric(Space.Large, Space.Medium) };
+        _tipPlate.At(Anchor.Center).Spaced(new(Top: Space.Huge));
         _masthead = Add(Column(0,
-            new Image(Emblems.Logo).Sized(kLogoSize, kLogoSize).At(Anchor.Center),
+            new Image(Emblems.Logo).Sized(kLogoSize, kLogoSize).At(Anchor.Center).Grow(),
             Text("Quenrake", TextSize.Display, FontWeight.Bold).Centered(),
             Row(Space.Medium, Rule(), Text("S O L I T A I R E", weight: FontWeight.SemiBold).Tinted(Style.Accent), Rule())
                 .At(Anchor.Center),
-            new Element(Tip.At(Anchor.TopEdge)).Sized(height: kTipHeight).Spaced(new(Top: Space.Huge))));
-        _masthead.Sized(Style.DialogWidth).At(Anchor.Center).Spaced(Insets.Symmetric(Space.Large, 0));
+            _tipPlate));
+        _masthead.Sized(kWidth).At(Anchor.Center).Spaced(Space.Large);
         Add(new Button { IsQuiet = true }).Clicked += () => _reading?.Complete();
         Add(ConsentDialog);
         Add(Dialog);
@@ -55,6 +58,7 @@ public sealed class StartUpScreen : UICanvas
 
     protected override void LateUpdate()
     {
+        _tipPlate.Active = Tip.Text != "";
         _askedForConsent |= ConsentDialog.Active;
         if (_isCovered == IsShowingDialog)
             return;

@@ -81,7 +81,7 @@ public sealed class BootstrapTests : IDisposable
         Assert.Single(_app.Host.TakeLog(LogLevel.Exception));
         Assert.Contains("No luck", ShellRun.Texts);
         Assert.Contains(_app.ReadLog("crash"), line => line.StartsWith("InitCloudServicesJob failed"));
-        Assert.Equal(Path.Combine(_app.Options.DataFolder, "Logs", "crash.log"), _app.Click("Copy path").Host.Clipboard);
+        Assert.Contains(Path.Combine(_app.Options.DataFolder, "Logs", "crash.log"), ShellRun.Texts);
         Assert.Equal(1, _app.Click("Quit").Host.ExitCode);
     }
 
