@@ -1,6 +1,6 @@
 namespace Platform.Services;
 
-/// <summary>The ad-mediation client. It raises its events on the main thread, and never within the call that led to them.</summary>
+/// <summary>The ad-mediation client. Its events come on the main thread, never within the call that led to them.</summary>
 public interface IAdNetwork
 {
     event Action? Initialized;

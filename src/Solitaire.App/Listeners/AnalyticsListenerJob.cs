@@ -9,8 +9,8 @@ public abstract class AnalyticsListenerJob : Job
 
     protected abstract (int GamesPlayed, float WinRate) Statistics { get; }
 
-    public static void LogEvent(string eventName, params UParameter[]? parameters) =>
-        Host.Service<IAnalytics>().LogEvent(eventName, [.. (parameters ?? []).Select(parameter => (parameter.key, parameter.Value))]);
+    public static void LogEvent(string eventName, params UParameter[]? parameters) => Host.Service<IAnalytics>()
+        .LogEvent(eventName, [.. (parameters ?? []).Select(parameter => (parameter.key, parameter.Value))]);
 
     public static void SetUserProperty(string propertyName, string value) =>
         Host.Service<IAnalytics>().SetUserProperty(propertyName, value);
@@ -123,6 +123,7 @@ public abstract class AnalyticsListenerJob : Job
 
         public UParameter(string key, long value) : this(key, UValueType.Long, "", 0, value) { }
 
-        public object Value => valueType switch { UValueType.Double => doubleValue, UValueType.Long => longValue, _ => stringValue };
+        public object Value =>
+            valueType switch { UValueType.Double => doubleValue, UValueType.Long => longValue, _ => stringValue };
     }
 }

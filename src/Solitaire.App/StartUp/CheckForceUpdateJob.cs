@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Solitaire;
 
 /// <summary>Holds the start-up for good, behind a dialog, when the configuration demands a newer version.</summary>
@@ -42,13 +40,13 @@ public sealed class CheckForceUpdateJob(StandardDialog dialog) : CoroutineJob
         }
 
         // Missing numbers count as 0, so 1.2 is not older than 1.2.0.
-        return Numbers(Host.Current.Options.Version) is { } running
-            && required.Select((number, i) => running.ElementAtOrDefault(i).CompareTo(number)).FirstOrDefault(order => order != 0) < 0;
+        var running = Numbers(Host.Current.Options.Version) ?? required;
+        return required.Select((number, i) => number - running.ElementAtOrDefault(i)).FirstOrDefault(lead => lead != 0) > 0;
     }
 
     private static long[]? Numbers(string version)
     {
-        long[] numbers = [.. version.Split('.').Select(text => long.TryParse(text.Trim(), NumberStyles.None, null, out var n) ? n : -1)];
-        return numbers.Contains(-1) ? null : numbers;
+        long[] numbers = [.. version.Split('.').Select(text => long.TryParse(text, out var number) ? number : -1)];
+        return numbers.Min() < 0 ? null : numbers;
     }
 }

@@ -9,7 +9,8 @@ public sealed class FreeCellBootstrap : Bootstrap
     {
         base.OnCreate();
         Run(
-            AfterRecords(new InitScreenOrientationJob(), new InitAudioSystemJob(BuiltInSounds.Create()), new InitThemeJob(Themes)),
+            AfterRecords(
+                new InitScreenOrientationJob(), new InitAudioSystemJob(BuiltInSounds.Create()), new InitThemeJob(Themes)),
             new InitAudioListenerJob(),
             new InitCloudServicesJob(),
             new InitDynamicLinkJob(),

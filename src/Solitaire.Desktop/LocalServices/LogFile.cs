@@ -13,7 +13,8 @@ internal sealed class LogFile(Host host, string path, int capacity = 512 * 1024)
 
     public void Append(string line)
     {
-        var bytes = Encoding.UTF8.GetBytes($"{host.UtcNow:yyyy-MM-dd'T'HH:mm:ss.fff'Z'} {line[..Math.Min(line.Length, capacity / 4)]}\n");
+        line = line[..Math.Min(line.Length, capacity / 4)];
+        var bytes = Encoding.UTF8.GetBytes($"{host.UtcNow:yyyy-MM-dd'T'HH:mm:ss.fff'Z'} {line}\n");
         lock (_lock)
         {
             try

@@ -19,7 +19,7 @@ internal sealed class TestAdPanel : UICanvas
     public TestAdPanel(AdType type, Action<AdEventKind> report)
     {
         (_isVideo, _report, SortOrder) = (type == AdType.Rewarded, report, kSortOrder);
-        _status = Paragraph(_isVideo ? "Watch to the end to earn the reward." : "A full-screen ad would be shown here.").Centered();
+        _status = Paragraph(_isVideo ? "Watch to the end to earn the reward." : "An ad would be shown here.").Centered();
         var content = Column(Space.Medium,
             Icon(Icons.Video, Style.SecondaryText, kIconSize),
             Column(0,
@@ -29,7 +29,8 @@ internal sealed class TestAdPanel : UICanvas
             ProgressBar(out _progress).With(bar => bar.Active = _isVideo),
             Button("Close ad", Close).Spaced(new(Top: Space.Small)));
         _progress.FillAmount = 0;
-        Add(new Box(content.Sized(Style.DialogWidth).At(Anchor.Center).Spaced(Space.Large)) { Color = Style.Panel, BlocksPointer = true });
+        content.Sized(Style.DialogWidth).At(Anchor.Center).Spaced(Space.Large);
+        Add(new Box(content) { Color = Style.Panel, BlocksPointer = true });
     }
 
     protected override void OnCreate() => this.BindBackKey(Close, int.MinValue);

@@ -34,7 +34,8 @@ internal sealed class FTUECondition : ICondition
     public override bool IsQualified() => PlayTime >= _config.ftuePreventInHours;
 
     public override string Info() =>
-        $"FTUECondition: firstLoginTime ({_firstLoginTime}), playTime ({PlayTime}), preventInHours ({_config.ftuePreventInHours})";
+        $"FTUECondition: firstLoginTime ({_firstLoginTime}), playTime ({PlayTime}), "
+        + $"preventInHours ({_config.ftuePreventInHours})";
 }
 
 /// <summary>Spares the first minutes of every run.</summary>

@@ -49,7 +49,8 @@ public sealed class LevelConfig : ConfigData
     }
 
     private static IEnumerable<(int Min, int Max, T Value)> Ranges<T>(Dictionary<string, T> table) => table.Select(entry =>
-        entry.Key.Split('-') is [var low, var high] && int.TryParse(low, out var min) && int.TryParse(high, out var max) && min <= max
+        entry.Key.Split('-') is [var low, var high]
+        && int.TryParse(low, out var min) && int.TryParse(high, out var max) && min <= max
             ? (min, max, entry.Value)
             : throw new FormatException($"\"{entry.Key}\" is not a range of levels"));
 
@@ -58,8 +59,11 @@ public sealed class LevelConfig : ConfigData
         .Aggregate(1L, (gap, range) => range.Min <= gap ? Math.Max(gap, range.Max + 1L) : gap);
 
     /// <summary>Reads "#RGB", "#RRGGBB" or "#RRGGBBAA"; anything else is white.</summary>
-    private static SKColor ReadColor(string? text) =>
-        SKColor.TryParse(text is ['#', ..] and { Length: 9 } ? text[7..] + text[1..7] : text, out var color) ? color : SKColors.White;
+    private static SKColor ReadColor(string? text)
+    {
+        var alphaFirst = text is ['#', ..] and { Length: 9 } ? text[7..] + text[1..7] : text;
+        return SKColor.TryParse(alphaFirst, out var color) ? color : SKColors.White;
+    }
 
     private string? FindFault()
     {

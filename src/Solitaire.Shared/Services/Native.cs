@@ -5,7 +5,8 @@ public static class NativeShare
 {
     public static void Share(
         string body, string? filePath, string? url, string subject, string mimeType, bool chooser, string chooserText) =>
-        Host.Service<IShareSheet>().Share(new(body, subject, url, filePath is null ? null : [filePath], mimeType, chooser, chooserText));
+        Host.Service<IShareSheet>()
+            .Share(new(body, subject, url, filePath is null ? null : [filePath], mimeType, chooser, chooserText));
 }
 
 /// <summary>Facts about the installed app.</summary>

@@ -14,7 +14,8 @@ public sealed class RankInfoWidget : Element
 
     public RankInfoWidget() => Add(Row(Space.Medium,
         _imgBadge,
-        Column(Space.Small, Row(Space.Small, _textTitle.Grow(), _textLevel), ProgressBar(out _xpFillBar)).At(Anchor.Middle).Grow()));
+        Column(Space.Small, Row(Space.Small, _textTitle.Grow(), _textLevel), ProgressBar(out _xpFillBar))
+            .At(Anchor.Middle).Grow()));
 
     /// <summary>Shows where the player stands in one game.</summary>
     public void Setup(GameUserData player)

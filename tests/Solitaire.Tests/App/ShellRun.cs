@@ -16,7 +16,8 @@ public sealed class ShellRun : IDisposable
     /// <summary>The content of the configuration file, if there is to be one.</summary>
     public string? Config { get; set; }
 
-    public static IEnumerable<string> Texts => Stage.Root.Descendants<Label>().Where(label => label.IsLive).Select(label => label.Text);
+    public static IEnumerable<string> Texts =>
+        Stage.Root.Descendants<Label>().Where(label => label.IsLive).Select(label => label.Text);
 
     /// <summary>The steps that have finished in this run, in order.</summary>
     public IEnumerable<string> FinishedSteps => Host.Logged

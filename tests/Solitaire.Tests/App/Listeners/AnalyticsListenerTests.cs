@@ -15,9 +15,8 @@ public sealed class AnalyticsListenerTests : IDisposable
     {
         var lines = _app.Start(freeCell).ReadLog("analytics").Select(line => line.Replace("property ", "")).ToList();
         Assert.Equal(suits, lines.Find(line => line.StartsWith("number_of_suits")));
-        Assert.Superset(
-            new HashSet<string> { "tester=0", "version_number=10000", "theme=felt_classic_trellis", "games_played=0", "win_rate=0" },
-            lines.ToHashSet());
+        Assert.All(["tester=0", "version_number=10000", "theme=felt_classic_trellis", "games_played=0", "win_rate=0"],
+            property => Assert.Contains(property, lines));
         Assert.All(["game_assistant", "win_animation", "single_tap_to_move", "auto_hide_bottom_bar"],
             name => Assert.Contains(lines, line => line == name + "=True" || line == name + "=False"));
     }

@@ -9,9 +9,10 @@ public sealed class BootstrapTests : IDisposable
     public void Dispose() => _app.Dispose();
 
     [Theory]
-    [InlineData(false, "GDPR ShowTips InitGameSetting InitDataSystem InitAudioSystem InitScreenOrientation InitTheme InitCloudServices "
-        + "Group InitAudioListener InitAnalyticsListener InitRemoteConfig LoadConfigs LoadSpiderConfig CheckFirstLaunch "
-        + "InitDynamicLink InitMessaging CheckForceUpdate LoadStartUpScene InitAdsSystem InitAdsListener SequenceGroup")]
+    [InlineData(false, "GDPR ShowTips InitGameSetting InitDataSystem InitAudioSystem InitScreenOrientation InitTheme "
+        + "InitCloudServices Group InitAudioListener InitAnalyticsListener InitRemoteConfig LoadConfigs LoadSpiderConfig "
+        + "CheckFirstLaunch InitDynamicLink InitMessaging CheckForceUpdate LoadStartUpScene InitAdsSystem InitAdsListener "
+        + "SequenceGroup")]
     [InlineData(true, "InitGameSetting InitDataSystem InitScreenOrientation InitAudioSystem InitTheme Group InitAudioListener "
         + "InitCloudServices InitDynamicLink InitRemoteConfig LoadConfigs CheckFirstLaunch CheckForceUpdate LoadScene "
         + "InitAdsSystem InitAdsListener InitAnalyticsListener SequenceGroup")]
@@ -57,7 +58,8 @@ public sealed class BootstrapTests : IDisposable
         Records.Get<CommonUserData>().Save();
         _app.Start(freeCell);
         Assert.Equal(scene, Stage.SceneName);
-        Assert.Equal(scene == SceneNames.kSpider, _app.ReadLog("analytics").Any(line => line.StartsWith("event bootstrap time=")));
+        Assert.Equal(scene == SceneNames.kSpider,
+            _app.ReadLog("analytics").Any(line => line.StartsWith("event bootstrap time=")));
     }
 
     [Fact]

@@ -30,7 +30,8 @@ public sealed class ConfigurationTests : IDisposable
         _app.Start();
         Assert.Equal((100, false, ""), Outcome());
 
-        static (int, bool, string) Outcome() => (OneSuitXP, Records.Get<RateConfig>().enable, Records.Get<AppInfos>().supportEmail);
+        static (int, bool, string) Outcome() =>
+            (OneSuitXP, Records.Get<RateConfig>().enable, Records.Get<AppInfos>().supportEmail);
     }
 
     [Theory]
@@ -52,7 +53,8 @@ public sealed class ConfigurationTests : IDisposable
         _app.Configure("rateConfig", "remote").Start();
         Preferences.SetString("RCVersion", "0.9");
         new InitRemoteConfigJob([("rateConfig", "built in")], fetches: false).Run();
-        Assert.Equal(("built in", "0.9"), (Locator<RemoteConfig>.Instance.GetData("rateConfig"), Preferences.GetString("RCVersion")));
+        Assert.Equal(("built in", "0.9"),
+            (Locator<RemoteConfig>.Instance.GetData("rateConfig"), Preferences.GetString("RCVersion")));
     }
 
     [Theory]

@@ -25,7 +25,8 @@ public sealed class OrvexTests : IDisposable
     [InlineData(true, new string[0], "init staging", "adapters staging")]
     public void The_client_is_set_up_once_with_the_units_of_the_build(bool isDevelopment, string[] zones, params string[] calls)
     {
-        Configure(options: _options with { IsDevelopment = isDevelopment }).mediatedNetworkAndroid = new() { appId = "app", zones = [.. zones] };
+        Configure(options: _options with { IsDevelopment = isDevelopment })
+            .mediatedNetworkAndroid = new() { appId = "app", zones = [.. zones] };
         Orvex.AutoInitialize();
         Orvex.Initialize();
         Assert.Equal(calls, _network.Calls);
@@ -129,7 +130,8 @@ public sealed class OrvexTests : IDisposable
     [InlineData(DevicePlatform.Android, "", 3, "320x50")]
     [InlineData(DevicePlatform.IPhone, "iPad7,1", 3, "728x90")]
     [InlineData(DevicePlatform.IPhone, "iPhone9,1", 1, "320x50")]
-    public void A_banner_fits_the_device_and_follows_the_latest_wish(DevicePlatform platform, string model, int density, string size)
+    public void A_banner_fits_the_device_and_follows_the_latest_wish(
+        DevicePlatform platform, string model, int density, string size)
     {
         Start(options: _options with { Platform = platform, DeviceModel = model });
         Screen.Resize(1280, 800, density);

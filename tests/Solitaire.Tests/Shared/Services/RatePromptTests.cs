@@ -2,7 +2,8 @@ namespace Solitaire.Tests.Services;
 
 public sealed class RatePromptTests : IDisposable
 {
-    private const string kFeedback = "mailto:?to=a%2Bb%40example.org&subject=%5BFS%20-%201.0.0%281%29%5D%20Feature%20Request&body=";
+    private const string kFeedback =
+        "mailto:?to=a%2Bb%40example.org&subject=%5BFS%20-%201.0.0%281%29%5D%20Feature%20Request&body=";
 
     private readonly ShellRun _app = new ShellRun().Start();
 
@@ -12,11 +13,13 @@ public sealed class RatePromptTests : IDisposable
     [InlineData(false, RateStatus.Rated, 0, 0, 0, "Failed: Not enabled")]
     [InlineData(true, RateStatus.Rated, 9, 9, 99, "Failed: Status is Rated")]
     [InlineData(true, RateStatus.WaiveOnThisVersion, 9, 9, 99, "Failed: Status is WaiveOnThisVersion")]
-    [InlineData(true, RateStatus.NotShowYet, 2, 2, 0, "Failed: gamesWon [2] < minGameWin [3] || winStreak [2] < minWinGameStreak [2]")]
+    [InlineData(true, RateStatus.NotShowYet, 2, 2, 0,
+        "Failed: gamesWon [2] < minGameWin [3] || winStreak [2] < minWinGameStreak [2]")]
     [InlineData(true, RateStatus.NotShowYet, 3, 1, 99, "Failed: gamesWon [3]")]
     [InlineData(true, RateStatus.NotShowYet, 3, 2, 59, "= [59] < minTimeToShow [60]")]
     [InlineData(true, RateStatus.NotShowYet, 3, 2, 60, "Success!")]
-    public void The_first_unmet_condition_holds_the_prompt_back(bool enable, RateStatus status, int wins, int streak, int waited, string line)
+    public void The_first_unmet_condition_holds_the_prompt_back(
+        bool enable, RateStatus status, int wins, int streak, int waited, string line)
     {
         var config = new RateConfig { enable = enable, minWinGame = 3, minWinGameStreak = 2, minTimeToShow = 60 };
         var rate = new RateData { status = status, gamesWon = wins, winStreak = streak };
@@ -30,7 +33,8 @@ public sealed class RatePromptTests : IDisposable
     [InlineData("Yes, I am", "Not now", RateStatus.NotShowYet, 0, null, "rate_notnow")]
     [InlineData("Not really", "Write to us", RateStatus.WaiveOnThisVersion, 7, kFeedback, "rate_send_feedback")]
     [InlineData("Not really", "Not now", RateStatus.WaiveOnThisVersion, 7, null, "rate_feedback_notnow")]
-    public void Each_answer_is_acted_on_and_kept(string mood, string answer, RateStatus status, int wins, string? url, string reported)
+    public void Each_answer_is_acted_on_and_kept(
+        string mood, string answer, RateStatus status, int wins, string? url, string reported)
     {
         var (infos, rate) = (Records.Get<AppInfos>(), Records.Get<RateData>());
         (infos.playStoreUrl, infos.supportEmail, rate.gamesWon, rate.lastShowTime) = ("store:page", "a+b@example.org", 7, 0);
