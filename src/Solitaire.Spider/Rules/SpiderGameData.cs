@@ -62,8 +62,8 @@ public sealed class SpiderGameData() : CardGameData(kColumnCount)
     protected override bool TryRewind(IRequest? command, Dictionary<int, List<int>> piles) => command switch
     {
         MoveCardsCommand move => TryMoveBack(move.cardIds, move.fromCollectionId, move.toCollectionId, piles),
-        DealCardsCommand deal => IsDealPile(deal.pileId) && tableauPiles.All(column =>
-            piles[column.Id] is [.., var dealt] && TryMoveBack([dealt], deal.pileId, column.Id, piles)),
+        DealCardsCommand deal => deal.pileId == Array.Find(dealPiles, pile => piles[pile.Id].Count == 0)?.Id
+            && tableauPiles.All(column => piles[column.Id] is [.., var id] && TryMoveBack([id], deal.pileId, column.Id, piles)),
         RevealCardCommand reveal => reveal.cardId is >= 0 and < SpiderDeal.kTotalCard,
         _ => command is UpdateScoreCommand,
     };

@@ -1,0 +1,141 @@
+using Solitaire.FreeCell;
+using Solitaire.Spider;
+
+namespace Solitaire.Tests.Persistence;
+
+public sealed class RecordStoreTests : HostTest
+{
+    private const string kUserFile = "DefaultProfile/Solitaire.Spider.SpiderUserData";
+
+    [Fact]
+    public void Records_are_stored_in_their_exact_form()
+    {
+        var store = Load();
+        store.Get<CommonUserData>();
+        store.Get<SpiderSessionData>().Save();
+        store.Get<SpiderUserData>().Save();
+        store.Get<FreeCellUserData>().Save();
+        store.Get<FreeCell.StatisticsData>().Save();
+        store.Get<GameHistory>().Add(new() { playedTime = 5, seed = 7, isWin = true });
+        store.Get<GameHistory>().Save();
+
+        AssertFile("SharedData/Common", """
+            [{"$type":"Solitaire.CommonUserData","backgroundThemeId":null,"cardFrontThemeId":null,"cardBackThemeId":null,
+            "soundEffectsVolume":1.0,"musicVolume":1.0,"singleTapToMove":true,"autoHideBottomBar":true,"winGameAnimation":true,
+            "orientation":2,"firstLaunchTime":0,"updateGameTime":0,"currentVersion":null,"lastPlayGameID":0,"spiderKingSuit":0,
+            "Version":0},{"$type":"Solitaire.SpiderSessionData","isPlaying":false,"seed":0,"playTime":0,"Version":1}]
+            """);
+        AssertFile(kUserFile, """
+            {"$type":"Solitaire.Spider.SpiderUserData","numberOfSuit":-1,"enableUnrestrictedDeal":false,"enableShowTimer":true,
+            "enableGameAssistant":false,"enableWinnableDeal":true,"layoutDirection":1,"tutorialStep":2147483647,"level":1,"xp":0,
+            "queueMatches":[],"Version":1}
+            """);
+        AssertFile("DefaultProfile/Solitaire.FreeCell.FreeCellUserData", """
+            {"$type":"Solitaire.FreeCell.FreeCellUserData","layoutDirection":1,"enableAutoMoveCards":true,"enableShowTimer":true,
+            "enableGameAssistant":true,"level":1,"xp":0,"Version":1}
+            """);
+        AssertFile("DefaultProfile/Solitaire.FreeCell.StatisticsData", """
+            {"$type":"Solitaire.FreeCell.StatisticsData","gamesPlayed":0,"gamesWon":0,"gamesLost":0,"bestTime":0,"averageTime":0.0,
+            "worstTime":0,"bestMoves":0,"averageMoves":0.0,"worstMoves":0,"currentWinStreak":0,"longestWinStreak":0,
+            "currentLoseStreak":0,"longestLoseStreak":0,"Version":1}
+            """);
+        AssertFile("DefaultProfile/Solitaire.Spider.GameHistory", """
+            {"$type":"Solitaire.Spider.GameHistory","records":[{"d":5,"s":7,"t":0,"w":true,"sc":0,"m":0,"is":false}],"Version":1}
+            """);
+    }
+
+    [Fact]
+    public void What_a_file_leaves_out_keeps_its_default_and_what_it_adds_is_ignored()
+    {
+        Write("DefaultProfile/any name", """{"$type":"Solitaire.Spider.SpiderKingProgressData","Version":4,"stages":{"2":9},"x":1}""");
+        Write("DefaultProfile/.hidden", "not JSON");
+        Write("SharedData/note", "{}");
+        var progress = Load().Get<SpiderKingProgressData>();
+        Assert.Equal((4, "", "0 9 0"), (progress.Version, progress.name, string.Join(' ', progress.stages.Values)));
+        Assert.Empty(Host.TakeLog(LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData(kUserFile, """{"$type":"Solitaire.Spider.SpiderUserData","level":""")]
+    [InlineData(kUserFile, """{"level":30}""")]
+    [InlineData(kUserFile, """{"$type":"System.Text.StringBuilder"}""")]
+    [InlineData(kUserFile, """{"$type":"Solitaire.TableauLock, Solitaire.Core"}""")]
+    [InlineData("SharedData/Common", """[{"$type":"Solitaire.CommonUserData"},{"$type":"Solitaire.Nothing"}]""")]
+    [InlineData("SharedData/Common", "")]
+    public void An_unreadable_file_is_set_aside_and_survives_the_next_save(string name, string text)
+    {
+        Write(name, text);
+        var store = Load();
+        store.Get<SpiderUserData>().Save();
+        store.Get<CommonUserData>().Save();
+
+        Assert.Equal(1, Load().Get<SpiderUserData>().Version);
+        Assert.Single(Host.TakeLog(LogLevel.Warning));
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(PathOf(""), "*.damaged*", SearchOption.AllDirectories))));
+    }
+
+    [Fact]
+    public void A_failed_save_is_a_warning()
+    {
+        Write("DefaultProfile", "a file where the folder should be");
+        Load().Get<SpiderUserData>().Save();
+        Assert.Single(Host.TakeLog(LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData("""{"level":7}""", 7, 0)]
+    [InlineData("null", 1, 0)]
+    [InlineData("{oops", 1, 1)]
+    public void A_new_record_is_made_from_its_default_text_if_that_can_be_read(string text, int level, int warnings)
+    {
+        var store = Load();
+        store.SetDefault<SpiderUserData>(text);
+        store.SetDefault<SpiderUserData>("");
+        Assert.Equal(level, store.Get<SpiderUserData>().level);
+        Assert.Equal(warnings, Host.TakeLog(LogLevel.Warning).Length);
+    }
+
+    [Fact]
+    public void A_record_keeps_files_of_its_own()
+    {
+        var record = Load().Get<GameHistory>();
+        record.SaveCustom("12", "text");
+        AssertFile("DefaultProfile/Custom_Solitaire.Spider.GameHistory/12", "text");
+        Assert.Equal("text", record.LoadCustom("12"));
+        record.DeleteCustom("12");
+        Assert.Equal("", record.LoadCustom("12"));
+    }
+
+    [Fact]
+    public void The_history_keeps_the_latest_hundred_games()
+    {
+        var history = new GameHistory();
+        for (var seed = 0; seed <= 100; seed++)
+            history.Add(new() { seed = seed });
+        Assert.Equal(Enumerable.Range(1, 100), history.records.Select(record => record.seed));
+    }
+
+    [Fact]
+    public void A_cached_value_lasts_until_it_is_taken_or_its_second_has_passed()
+    {
+        MemCache.Set("brief", 1, lifespan: 0);
+        MemCache.Set("lasting", 2);
+        MemCache.Set("lasting", null);
+        Assert.Equal(1, MemCache.Get<int>("brief"));
+        Host.Step(1);
+        Assert.Equal([0, 2, 0], new[] { MemCache.Get<int>("brief"), MemCache.Get<int>("lasting", true), MemCache.Get<int>("lasting") });
+    }
+
+    private static DataSystem Load()
+    {
+        var store = new DataSystem();
+        store.Load();
+        return store;
+    }
+
+    private string PathOf(string name) => Path.Combine(Host.Options.DataFolder, name);
+
+    private void Write(string name, string text) => SafeFile.Write(PathOf(name), text);
+
+    private void AssertFile(string name, string lines) => Assert.Equal(lines.ReplaceLineEndings(""), File.ReadAllText(PathOf(name)));
+}

@@ -1,0 +1,50 @@
+using Solitaire.Desktop;
+
+namespace Solitaire.Tests.Solving;
+
+public sealed class SolverModeTests : IDisposable
+{
+    private readonly string _folder = TestHost.NewFolder();
+    private readonly StringWriter _output = new();
+    private readonly StringWriter _errors = new();
+
+    public void Dispose()
+    {
+        _output.Dispose();
+        _errors.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(10_000_010, 10_000_035, 3)]
+    [InlineData(10_000_010, 10_000_000, 0)]
+    [InlineData(int.MaxValue, int.MaxValue, 1)]
+    public void Every_tenth_seed_of_the_range_gets_a_result(int from, int to, int results)
+    {
+        Assert.Equal(0, Run($$"""{"from":{{from}},"to":{{to}},"maxStep":200,"saveFolder":"out"}"""));
+        Assert.Equal("Wait for all workers complete!\nSolver Completed!\n", $"{_output}{_errors}".ReplaceLineEndings("\n"));
+        Assert.Equal(results, Directory.GetFiles(Path.Combine(_folder, "out"), "*", SearchOption.AllDirectories).Length);
+    }
+
+    [Theory]
+    [InlineData(null, "Can not find config.json")]
+    [InlineData("", "Can not read config.json")]
+    [InlineData("""{"from":"x"}""", "Can not read config.json")]
+    [InlineData("""{"maxThreads":0,"saveFolder":"out"}""", "maxThreads")]
+    [InlineData("{}", "saveFolder is not set")]
+    [InlineData("""{"saveFolder":"config.json"}""", "saveFolder is unusable")]
+    [InlineData("""{"from":10000010,"to":10000010,"saveFolder":"."}""", "1 of the searches failed")]
+    public void What_goes_wrong_is_told_and_gives_exit_code_1(string? config, string message)
+    {
+        File.WriteAllText(Path.Combine(_folder, "100"), "a file where a result folder should be");
+        Assert.Equal(1, Run(config));
+        Assert.Contains(message, $"{_errors}");
+    }
+
+    private int Run(string? config)
+    {
+        if (config is not null)
+            File.WriteAllText(Path.Combine(_folder, "config.json"), config);
+        return SolverMode.Run(_folder, _output, _errors);
+    }
+}

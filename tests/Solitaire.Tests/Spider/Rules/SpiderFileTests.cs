@@ -1,0 +1,86 @@
+using Newtonsoft.Json.Linq;
+using Solitaire.Spider;
+using Solitaire.Tests.Engine;
+
+namespace Solitaire.Tests.Rules;
+
+public sealed class SpiderFileTests : RulesTest<SpiderGameData>
+{
+    public SpiderFileTests() : base(SpiderRules.Register)
+    {
+        Process(new NewGameAction(20_000_000));
+        Process(new DragCardAction(SpiderUtils.GetSubCollectionFromTableau(Game, 2), 7));
+        Process(new DealCardAction());
+    }
+
+    [Fact]
+    public void The_file_has_its_exact_form()
+    {
+        var text = File.ReadAllText(FilePath);
+        Assert.StartsWith("""{"seed":20000000,"numberOfSuits":2,"score":498,"time":0,"cardMap":[{"id":0,"b":false,"s":""", text);
+        Assert.Contains("""
+            }],"tableauPiles":[{"_id":0,"_canAddIfEmpty":true,"_rule":16,"_maxCard":2147483647,
+            "_items":[0,10,20,30,40,50,54,0],"_size":7,"_version":7},{"_id":1,
+            """.ReplaceLineEndings(""), text);
+        Assert.Matches("""}],"dealPiles":\[{"_id":10,.*}],"finishedPiles":\[{"_id":20,""", text);
+        Assert.EndsWith("""
+            "_rule":20,"_maxCard":2147483647,"_items":[],"_size":0,"_version":0}],"EventHistories":[
+            [{"$type":"smv","c":[52],"f":2,"t":7},{"$type":"srv","c":42},{"$type":"sus","dt":-1,"r":false}],
+            [{"$type":"sd","p":14},{"$type":"sus","dt":-1,"r":false}]],"Version":2,"GameState":1,"GameType":0}
+            """.ReplaceLineEndings(""), text);
+    }
+
+    [Fact]
+    public void A_file_in_another_order_without_filler_and_with_unknown_members_is_the_same_game()
+    {
+        var (before, file) = (Table(), JObject.Parse(File.ReadAllText(FilePath)));
+        foreach (var item in file.DescendantsAndSelf().OfType<JObject>().Reverse().ToList())
+        {
+            if (item["_items"] is { } ids)
+                item["_items"] = new JArray(ids.Take((int)item["_size"]!));
+            item["unknown"] = 1;
+            item.ReplaceAll(item.Properties().Reverse().OrderBy(member => member.Name != "$type").ToList());
+        }
+
+        File.WriteAllText(FilePath, file.ToString());
+        Assert.True(Reopen());
+        Assert.Equal([new UpdateScoreEvent(498), new UpdateTimeEvent(0), new UpdateBoardEvent(), new GameAssistantEvent()], Events);
+        Assert.Equal((before, 3, 2), (Table(), Game.Version, Game.EventHistories.Count));
+    }
+
+    [Theory]
+    [InlineData("^.*", "")]
+    [InlineData("^.*", "null")]
+    [InlineData("^.*", "{}")]
+    [InlineData(".{20}$", "")]
+    [InlineData("\"dealPiles\"", "\"other\"")]
+    [InlineData("{\"_id\":27.*?}", "null")]
+    [InlineData(",{\"_id\":27.*?}", "")]
+    [InlineData("\\[0,10,", "[1,10,")]
+    [InlineData("\\[0,10,", "[104,10,")]
+    [InlineData("\"_size\":7", "\"_size\":6")]
+    [InlineData("\"_size\":7", "\"_size\":70")]
+    [InlineData("\"r\":1}", "\"r\":14}")]
+    [InlineData("\"id\":5,", "\"id\":6,")]
+    [InlineData("\"GameState\":1", "\"GameState\":9")]
+    [InlineData("\"srv\"", "\"what\"")]
+    [InlineData("\"smv\"", "\"fmv\"")]
+    [InlineData("\"sus\"", "\"Solitaire.UndoAction\"")]
+    [InlineData("\"t\":7", "\"t\":17")]
+    [InlineData("\"c\":42", "\"c\":420")]
+    [InlineData("\"c\":\\[52]", "\"c\":[51]")]
+    [InlineData("\"p\":14", "\"p\":13")]
+    public void A_file_that_is_no_possible_game_is_set_aside(string pattern, string replacement) =>
+        AssertDamageIsSetAside(pattern, replacement);
+
+    [Fact]
+    public void A_failed_write_leaves_the_earlier_game_whole()
+    {
+        var before = Table();
+        Directory.CreateDirectory(Path.Combine(Host.Options.DataFolder, $".{Path.GetFileName(FilePath)}.tmp"));
+        Assert.True(Process(new DealCardAction()));
+        Assert.Single(Host.TakeLog(LogLevel.Warning));
+        Assert.True(Reopen());
+        Assert.Equal(before, Table());
+    }
+}
