@@ -29,7 +29,7 @@ start() {
   exec 4<"$scratch/output"
 }
 
-stop() { kill "$pid"; cat <&4 >/dev/null; wait "$pid"; }
+stop() { kill "$pid"; cat <&4 >/dev/null; wait "$pid" || true; }
 
 ticks() { awk '{ print $14 + $15 }' "/proc/$pid/stat"; }
 
