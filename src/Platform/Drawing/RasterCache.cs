@@ -10,19 +10,28 @@ internal sealed class RasterCache
 
     public RasterCache() => Host.AtEnd(() => Trim(0, long.MaxValue));
 
-    public SKImage Get(Sprite sprite, SKSizeI size)
+    public SKImage Get(Sprite sprite, SKSizeI size, SKCanvas canvas)
     {
         if (!_entries.TryGetValue((sprite, size), out var entry))
         {
             var budget = (long)Screen.Width * Screen.Height * kScreensKept;
             if (_pixels > budget)
                 Trim(budget * 3 / 4, usedBefore: Time.Frame - 1);
-            _entries[(sprite, size)] = entry = new(sprite.Rasterise(size));
+            _entries[(sprite, size)] = entry = new(MoveToDevice(sprite.Rasterise(size), canvas));
             _pixels += size.Width * size.Height;
         }
 
         entry.LastUsed = Time.Frame;
         return entry.Image;
+    }
+
+    // Skia would otherwise keep the pixels twice, in memory and as a texture.
+    private static SKImage MoveToDevice(SKImage raster, SKCanvas canvas)
+    {
+        if (canvas.Context is not GRContext device || raster.ToTextureImage(device, false, budgeted: false) is not { } texture)
+            return raster;
+        raster.Dispose();
+        return texture;
     }
 
     private void Trim(long pixels, long usedBefore)

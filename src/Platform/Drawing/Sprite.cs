@@ -48,7 +48,7 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
 
         // The raster keeps the art's proportions, so a card that turns over needs no new one.
         var pixels = Vector2.Max(Vector2.Round(size * Math.Max(shown.X / size.X, shown.Y / size.Y)), Vector2.One);
-        var raster = PerRun<RasterCache>.Value.Get(this, new((int)pixels.X, (int)pixels.Y));
+        var raster = PerRun<RasterCache>.Value.Get(this, new((int)pixels.X, (int)pixels.Y), canvas);
         var brush = Brush.Tint(tint, alpha);
         if (matrix is { SkewX: 0, SkewY: 0 } && Vector2.Distance(pixels, shown) < 1)
         {

@@ -8,6 +8,10 @@ internal sealed unsafe class GlSurface(Window window, SDL_GLContextState* contex
 {
     private const int kStencilBits = 8;
 
+    // Of layers, glyphs and spent textures. Left alone Skia hoards a quarter of a gigabyte while the window is resized.
+    private const long kCachedBytesPerPixel = 8;
+    private const long kLeastCachedBytes = 8 << 20;
+
     private SKSurface? _backBuffer;
     private SKSizeI _size;
 
@@ -40,6 +44,7 @@ internal sealed unsafe class GlSurface(Window window, SDL_GLContextState* contex
         if (_backBuffer is null || pixels != _size)
         {
             _backBuffer?.Dispose();
+            skia.SetResourceCacheLimit(Math.Max(kLeastCachedBytes, kCachedBytesPerPixel * pixels.Width * pixels.Height));
             var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, kStencilBits, frameBuffer);
             (_backBuffer, _size) = (SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), pixels);
