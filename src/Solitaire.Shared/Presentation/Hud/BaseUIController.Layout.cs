@@ -1,0 +1,86 @@
+using GameCore.UniversalUI;
+using static Solitaire.Widgets;
+
+namespace Solitaire;
+
+public abstract partial class BaseUIController
+{
+    private const float kBarHeight = 56;
+    private const float kFiguresHeight = 36;
+    private const float kRoomyWidth = 1000;
+    private const float kNarrowestStrip = 560;
+    private const float kNarrowestCaptions = 540;
+    private const float kRoomyButton = 76;
+    private const float kTightButton = 54;
+
+    public readonly Label textGameNumber = Figure("").Tinted(Style.SecondaryText);
+    public readonly Label textScore = Figure("");
+    public readonly Label textTimer = Figure("");
+    public readonly StandardDialog standardDialog = new();
+    public readonly ToastNotification toastNotification = new();
+
+    protected readonly SettingDialog _settingDialog = new();
+
+    private readonly ThemeDialog _themeDialog = new();
+    private readonly Stack _buttons = Row(0);
+    private readonly UniversalLayoutGroup _figures;
+    private readonly BottomControlBar _topBar;
+    private readonly BottomControlBar _bottomBar;
+    private readonly Element _bars;
+    private readonly Button _outsidePage = new() { IsQuiet = true, Active = false };
+
+    protected BaseUIController()
+    {
+        _figures = new(0, textGameNumber, textScore, textTimer) { Padding = Insets.Symmetric(Space.Medium, 0) };
+        _topBar = new(Column(0, new UniversalSafeArea(SafeAreaPosition.Top), _figures));
+        _bottomBar = new(Column(0, _buttons.Padded(Space.Tiny).Sized(height: kBarHeight), new UniversalSafeArea(SafeAreaPosition.Bottom)))
+        {
+            Anchor = Anchor.BottomEdge,
+            Color = Style.Bar,
+            BlocksPointer = true,
+        };
+        _bars = Add(new Element(_bottomBar, _topBar));
+        Add(new Element(_outsidePage, _themeDialog, _settingDialog));
+        Dialogs = Add(new Element(PauseDialog, standardDialog));
+        Add(toastNotification);
+        _outsidePage.Clicked += OnBackKeyPressed;
+    }
+
+    /// <summary>The layer that further dialogs are added to: above the pages and earlier dialogs, below the toasts.</summary>
+    public Element Dialogs { get; }
+
+    /// <summary>The bands at the screen's top and bottom, in pixels, that the bars take up when shown.</summary>
+    public Insets BarInsets => new(Top: IsOneStrip ? 0 : kFiguresHeight * PixelScale, Bottom: kBarHeight * PixelScale);
+
+    protected PauseGameDialog PauseDialog { get; } = new();
+
+    private bool IsOneStrip => DeviceScreen.Orientation == Orientation.Landscape && Size.X >= kNarrowestStrip;
+
+    /// <summary>Adds a button at the right end of the bottom bar.</summary>
+    protected Button AddButton(string caption, Sprite icon, System.Action onClick) => _buttons.Add(BarButton(Caption(caption), icon, onClick));
+
+    private void ArrangeBars()
+    {
+        var isRoomy = Size.X >= (IsOneStrip ? kRoomyWidth : kNarrowestCaptions);
+        var stacksFigures = IsOneStrip && !isRoomy;
+
+        (_topBar.Anchor, _topBar.Color) = IsOneStrip ? (Anchor.BottomEdge, default) : (Anchor.TopEdge, Style.Bar);
+        _topBar.Descendants<UniversalSafeArea>().Single().Position = IsOneStrip ? SafeAreaPosition.None : SafeAreaPosition.Top;
+        _figures.Type = stacksFigures ? UniLayoutGroupType.Vertical : UniLayoutGroupType.Horizontal;
+        _figures.Height = IsOneStrip ? kBarHeight : kFiguresHeight;
+        _figures.Gap = stacksFigures ? 0 : Space.Large;
+        _figures.Justify = IsOneStrip && isRoomy ? Align.Start : Align.Center;
+        foreach (var figure in _figures.Descendants<Label>())
+            (figure.FontSize, figure.LineSpacing) = (isRoomy ? TextSize.Body : TextSize.Caption, 1.25f);
+
+        _buttons.Justify = Align.End;
+        foreach (var button in _buttons.Descendants<Button>())
+        {
+            var caption = button.Descendants<Label>().Single();
+            caption.FontSize = isRoomy ? TextSize.Caption : TextSize.Tiny;
+            button.Width = !IsOneStrip ? null : isRoomy ? kRoomyButton : kTightButton;
+            // Where the buttons share a narrow bar, one with a caption of two words needs a little more of it.
+            button.Flex = IsOneStrip ? 0 : caption.Text.Contains(' ') ? 1.25f : 1;
+        }
+    }
+}
