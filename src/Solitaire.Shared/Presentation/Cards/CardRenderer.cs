@@ -11,6 +11,8 @@ public sealed class CardRenderer : Actor
 
     private const float kCoverAlpha = 0.3f;
     private const float kCoverTime = 0.15f;
+    private const float kShakeTime = 0.25f;
+    private const float kShakeVibrato = 20;
 
     private static readonly Vector2 _size = CardArt.Size / Sprite.kUnitsPerWorldUnit;
     private static readonly HitBox _hitboxNormal = new(_size);
@@ -53,10 +55,10 @@ public sealed class CardRenderer : Actor
     }
 
     /// <summary>Puts the card somewhere at once, overtaking every move made so far.</summary>
-    public void Place(Vector3 position)
+    public void Place(Vector3 position, bool isShown = true)
     {
         _leadingMove = ++_movesMade;
-        (Position, IsMoving) = (position, false);
+        (Position, IsMoving, Active) = (position, false, isShown);
     }
 
     /// <summary>A flip: the card narrows to its edge, changes sides and widens again.</summary>
@@ -70,18 +72,20 @@ public sealed class CardRenderer : Actor
         }).SetEase(Ease.Linear).SetDelay(delay);
     }
 
-    /// <summary>A move. With a lift, the card flies that much nearer the viewer and takes its own depth on arrival.</summary>
-    public Tweener DoMove(Vector3 toPosition, float time, float delay = 0, float lift = 0) =>
-        Travel(time, (from, t) => lift > 0
-            ? Vector3.Lerp(from, toPosition, t) with { Z = toPosition.Z - (t < 1 ? lift : 0) }
-            : Vector3.Lerp(from, toPosition, t)).SetDelay(delay);
+    /// <summary>A move, throughout which, its delay included, the card is shown.</summary>
+    /// <param name="toPosition">Where it ends.</param>
+    /// <param name="time">Seconds of flight.</param>
+    /// <param name="delay">Seconds for which it waits where it is.</param>
+    /// <param name="flightZ">The depth that it keeps until it arrives.</param>
+    /// <param name="hides">Whether it disappears on arrival.</param>
+    /// <param name="ease">The pace of the flight.</param>
+    public Tween DoMove(Vector3 toPosition, float time, float delay = 0, float? flightZ = null, bool hides = false, Easing? ease = null) =>
+        Travel(delay + time, toPosition, hides, (from, elapsed) =>
+            Vector3.Lerp(from, toPosition, (ease ?? Ease.OutQuad)(Math.Max(0, elapsed - delay) / time)) with { Z = flightZ ?? toPosition.Z });
 
     /// <summary>Shakes the card sideways about its resting place.</summary>
-    public Tweener DoShake(Vector3 restingPlace, float reach)
-    {
-        const float kTime = 0.25f, kSwings = 5;
-        return Travel(kTime, (_, t) => restingPlace + Vector3.UnitX * (reach * float.SinPi(kSwings * t) * (1 - t))).SetEase(Ease.Linear);
-    }
+    public Tween DoShake(Vector3 restingPlace, float reach) => Travel(kShakeTime, restingPlace, hides: false, (_, elapsed) =>
+        restingPlace + Vector3.UnitX * (reach * float.SinPi(kShakeVibrato * elapsed) * (1 - elapsed / kShakeTime)));
 
     public void ShowHighLight(bool isShow, SKColor color = default)
     {
@@ -115,14 +119,14 @@ public sealed class CardRenderer : Actor
 
     private SpriteRenderer Layer() => Add(new SpriteRenderer());
 
-    private Tweener Travel(float time, Func<Vector3, float, Vector3> path)
+    private Tweener Travel(float time, Vector3 end, bool hides, Func<Vector3, float, Vector3> path)
     {
         var move = ++_movesMade;
         return this.From(() => Position, time, (from, t) =>
         {
             if (move == (_leadingMove = Math.Max(_leadingMove, move)))
-                (Position, IsMoving) = (path(from, t), t < 1);
-        });
+                (Position, IsMoving, Active) = t < 1 ? (path(from, t * time), true, true) : (end, false, !hides);
+        }).SetEase(Ease.Linear);
     }
 
     private void ShowSide(bool isReveal, float width)

@@ -18,19 +18,33 @@ public abstract partial class BaseUIController
     public readonly Label textTimer = Figure("");
     public readonly StandardDialog standardDialog = new();
     public readonly ToastNotification toastNotification = new();
+    public readonly Button buttonNewGame, buttonRestart, buttonHint, buttonUndo;
 
     protected readonly SettingDialog _settingDialog = new();
 
     private readonly ThemeDialog _themeDialog = new();
-    private readonly Stack _buttons = Row(0);
+    private readonly Stack _buttons;
     private readonly UniversalLayoutGroup _figures;
     private readonly BottomControlBar _topBar;
     private readonly BottomControlBar _bottomBar;
     private readonly Element _bars;
     private readonly Button _outsidePage = new() { IsQuiet = true, Active = false };
 
-    protected BaseUIController()
+    /// <param name="ownButtons">The game's own buttons, which stand between those for playing and those for the pages.</param>
+    protected BaseUIController(params Button[] ownButtons)
     {
+        var pauseDialog = new PauseGameDialog();
+        _buttons = Row(0,
+        [
+            BarButton("Menu", Icons.Menu, pauseDialog.Show),
+            buttonNewGame = BarButton("New game", Icons.NewGame),
+            buttonRestart = BarButton("Restart", Icons.Restart),
+            buttonHint = BarButton("Hint", Icons.Hint),
+            buttonUndo = BarButton("Undo", Icons.Undo),
+            .. ownButtons,
+            BarButton("Theme", Icons.Theme, OnThemeClicked),
+            BarButton("Settings", Icons.Settings, OnSettingClicked),
+        ]);
         _figures = new(0, textGameNumber, textScore, textTimer) { Padding = Insets.Symmetric(Space.Medium, 0) };
         _topBar = new(Column(0, new UniversalSafeArea(SafeAreaPosition.Top), _figures));
         _bottomBar = new(Column(0, _buttons.Padded(Space.Tiny).Sized(height: kBarHeight), new UniversalSafeArea(SafeAreaPosition.Bottom)))
@@ -41,7 +55,7 @@ public abstract partial class BaseUIController
         };
         _bars = Add(new Element(_bottomBar, _topBar));
         Add(new Element(_outsidePage, _themeDialog, _settingDialog));
-        Dialogs = Add(new Element(PauseDialog, standardDialog));
+        Dialogs = Add(new Element(pauseDialog, standardDialog));
         Add(toastNotification);
         _outsidePage.Clicked += OnBackKeyPressed;
     }
@@ -52,12 +66,7 @@ public abstract partial class BaseUIController
     /// <summary>The bands at the screen's top and bottom, in pixels, that the bars take up when shown.</summary>
     public Insets BarInsets => new(Top: IsOneStrip ? 0 : kFiguresHeight * PixelScale, Bottom: kBarHeight * PixelScale);
 
-    protected PauseGameDialog PauseDialog { get; } = new();
-
     private bool IsOneStrip => DeviceScreen.Orientation == Orientation.Landscape && Size.X >= kNarrowestStrip;
-
-    /// <summary>Adds a button at the right end of the bottom bar.</summary>
-    protected Button AddButton(string caption, Sprite icon, System.Action onClick) => _buttons.Add(BarButton(Caption(caption), icon, onClick));
 
     private void ArrangeBars()
     {

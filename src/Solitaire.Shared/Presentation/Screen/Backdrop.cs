@@ -5,15 +5,17 @@ namespace Solitaire;
 /// <summary>What every scene begins with: the screen watcher, the fitted camera and the background, woken in that order.</summary>
 public sealed class Backdrop : Node
 {
-    private readonly SpriteBackgroundEnvelop _background;
+    private readonly SpriteRenderer _sprBackground;
+
+    /// <summary>A backdrop that shows the player's background theme and follows its changes.</summary>
+    public Backdrop() : this(Themed) => this.Bind<BackgroundChangedSignal>(_ => _sprBackground.Sprite = Themed);
 
     public Backdrop(Sprite background)
     {
         Add(new DeviceScreen());
         Add(new CameraAutoSize(Add(new Camera())));
-        _background = Add(new SpriteBackgroundEnvelop { Sprite = background });
+        _sprBackground = Add(new SpriteBackgroundEnvelop { Sprite = background });
     }
 
-    /// <summary>Backgrounds all have one size, so a new one needs no new fit.</summary>
-    public Sprite Background { set => _background.Sprite = value; }
+    private static Sprite Themed => Locator<ThemeManager>.Instance.BackgroundTheme.Sprite;
 }

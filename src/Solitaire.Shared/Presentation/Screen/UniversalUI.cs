@@ -3,13 +3,10 @@ namespace GameCore.UniversalUI;
 /// <summary>A scene's canvas. It keeps one layout per design resolution and switches to the one that fits the screen.</summary>
 public class UniversalUI : UICanvas
 {
-    // The two ratios lie equally far from 1, so the layout switches where the orientation does.
-    private static readonly ResolutionPreset _orientations = new(new("Portrait", new(360, 900)), new("Landscape", new(1280, 800)));
-
     public UniversalUI(params IEnumerable<Node> children) : base(children) =>
         ElementValueSets = [.. Preset.resolutionInfos.Select(info => new UniElementValueSet(info))];
 
-    public ResolutionPreset Preset { get; } = _orientations;
+    public ResolutionPreset Preset { get; } = ResolutionPreset.Orientations;
 
     public IReadOnlyList<UniElementValueSet> ElementValueSets { get; }
 

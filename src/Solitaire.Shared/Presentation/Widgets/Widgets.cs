@@ -79,14 +79,14 @@ public static class Widgets
             .Sized(Style.ControlHeight, Style.ControlHeight).Named(icon.Name);
 
     /// <summary>An icon over its caption, for a bar.</summary>
-    public static Button BarButton(Label caption, Sprite icon, System.Action onClick)
+    public static Button BarButton(string caption, Sprite icon, System.Action? onClick = null)
     {
-        (caption.Wraps, caption.Align, caption.LineSpacing) = (false, Align.Center, 1.2f);
-        return Clickable(Column(2, Icon(icon), caption).At(Anchor.Middle), onClick);
+        var label = Caption(caption).Centered().With(it => (it.Wraps, it.LineSpacing) = (false, 1.2f));
+        return Clickable(Column(2, Icon(icon), label).At(Anchor.Middle), onClick);
     }
 
     /// <summary>Anything as a button.</summary>
-    public static Button Clickable(Element content, System.Action onClick, SKColor face = default) =>
+    public static Button Clickable(Element content, System.Action? onClick, SKColor face = default) =>
         new Button(content) { Color = face, Radius = Style.ControlRadius }.With(button => button.Clicked += onClick);
 
     /// <summary>An option: its name, a line that says what it does, and its control beside them or, if wide, below.</summary>
