@@ -40,7 +40,7 @@ public sealed class SharedUIConfig
 
         public readonly float DealCardMoveTime = 0.4f;
         public readonly float DealRevealTime = 0.3f;
-        public readonly float DealCardStepTime = 0.1f;
+        public readonly float DealCardStepTime = 0.06f;
         public readonly float DealReverseRatio = 0.75f;
 
         public readonly float DragCardFailedTime = 0.2f;

@@ -9,6 +9,12 @@ public static class GameHubExtension
             hub.Register(executor);
     }
 
+    public static void Register(this IGameHub hub, params ReadOnlySpan<IEventHandler> handlers)
+    {
+        foreach (var handler in handlers)
+            hub.Register(handler);
+    }
+
     /// <summary>
     /// Resumes the game in the file, and from now on ends every turn by saving there, listing the moves and noting the session.
     /// Returns false when there was no game to resume, so that one has to be dealt. Call it once.

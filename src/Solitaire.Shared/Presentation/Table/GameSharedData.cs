@@ -69,8 +69,11 @@ public abstract class GameSharedData(Node table) : IControllerData
         cardRendererMap[cardId].DoMove(RestingPlace(cardId), time, hides: !visualHelper.IsShown(cardId));
 
     /// <summary>A card's flight over the table to its resting place. Cards in flight keep their resting order unless given a depth.</summary>
-    public Tween Fly(int cardId, float time, float delay = 0, float? flightZ = null) => cardRendererMap[cardId].DoMove(
-        RestingPlace(cardId), time, delay, flightZ ?? RestingPlace(cardId).Z - CardRenderer.kLift, hides: !visualHelper.IsShown(cardId));
+    public Tween Fly(int cardId, float time, float delay = 0, float? flightZ = null, bool staysShown = false)
+    {
+        var (place, hides) = (RestingPlace(cardId), !staysShown && !visualHelper.IsShown(cardId));
+        return cardRendererMap[cardId].DoMove(place, time, delay, flightZ ?? place.Z - CardRenderer.kLift, hides);
+    }
 
     /// <summary>Forgets all that the game so far still had to show, ahead of a new deal.</summary>
     public void DropAnimations()

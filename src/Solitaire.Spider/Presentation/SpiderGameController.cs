@@ -1,0 +1,101 @@
+namespace Solitaire.Spider;
+
+/// <summary>Runs Spider's scene: asks for the difficulty the first time, chooses each deal and deals from the stock.</summary>
+public sealed partial class SpiderGameController(SpiderGameSharedData sharedData) : BaseGameController
+{
+    public const string kSaveFileName = "SpiderSave.data";
+
+    public override GameHub<SpiderGameData> GameHub { get; } = new();
+
+    public override SpiderGameSharedData SharedData => sharedData;
+
+    private SpiderUserData UserData => sharedData.UserData;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        CheckFirstGameAndInitGame();
+    }
+
+    protected override void InitGameHub()
+    {
+        SpiderRules.Register(GameHub, sharedData.tableauLock);
+        GameHub.Register(
+            new NewGameEventHandler(),
+            new MoveCardsEventHandler(),
+            new RevealCardEventHandler(),
+            new DealCardsEventHandler(),
+            new DealCardFailedEventHandler(),
+            new HintDealCardEventHandler(),
+            new UpdateScoreEventHandler(),
+            new GameAssistantEventHandler());
+    }
+
+    protected override void NewGame(int customSeed = 0)
+    {
+        var (seed, gameType) = ChooseDeal(customSeed);
+        ProcessNewGame(seed, gameType);
+    }
+
+    protected override bool Invites(Vector2 pos) => IsHitDealMoreCard(pos) || base.Invites(pos);
+
+    protected override void OnTouchBegan(Vector2 pos)
+    {
+        if (!IsHitDealMoreCard(pos))
+        {
+            base.OnTouchBegan(pos);
+        }
+        else if (!sharedData.tableauLock.HasAnyLock())
+        {
+            GameHub.AddEvent(new TapEvent(TapTarget.DealPile));
+            Process(new DealCardAction(UserData.enableUnrestrictedDeal));
+        }
+    }
+
+    private bool IsHitDealMoreCard(Vector2 pos)
+    {
+        foreach (var pile in sharedData.SpiderData.dealPiles)
+        {
+            if (pile is [.., var topId] && sharedData.cardRendererMap[topId].IsHitDeal(pos))
+                return true;
+        }
+
+        return false;
+    }
+
+    private void CheckFirstGameAndInitGame()
+    {
+        if (UserData.numberOfSuit >= 0)
+        {
+            InitGame(kSaveFileName);
+            return;
+        }
+
+        var ui = sharedData.uiController;
+        ui.SetControlBarVisibility(false);
+        ui.Dialogs.Add(new SelectDifficultyDialog()).Show((numberOfSuits, isWinnable, hasAssistant) =>
+        {
+            (UserData.numberOfSuit, UserData.enableWinnableDeal, UserData.enableGameAssistant) = (numberOfSuits, isWinnable, hasAssistant);
+            UserData.tutorialStep = 0;
+            UserData.Save();
+            ui.SetControlBarVisibility(true);
+            InitGame(kSaveFileName);
+            SignalHub.Fire(new SelectDifficultySignal(numberOfSuits, hasAssistant));
+        });
+    }
+
+    private (int Seed, GameType Type) ChooseDeal(int customSeed)
+    {
+        if (SpiderUtils.IsValidSeed(customSeed))
+            return (customSeed, GameType.Custom);
+        if (UserData.queueMatches is [var queued, ..])
+        {
+            UserData.queueMatches.RemoveAt(0);
+            UserData.Save();
+            return (queued, GameType.Custom);
+        }
+
+        const int kSeeds = SpiderUtils.kSeedsPerSuitCount;
+        return (UserData.numberOfSuit * kSeeds + (int)(Time.UtcNow.Ticks % kSeeds), GameType.Random);
+    }
+}

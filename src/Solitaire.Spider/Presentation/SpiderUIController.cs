@@ -1,0 +1,32 @@
+namespace Solitaire.Spider;
+
+/// <summary>Spider's heads-up display, with the pages and dialogs that only Spider has.</summary>
+public sealed class SpiderUIController : BaseUIController
+{
+    public readonly Button buttonSolution;
+
+    public SpiderUIController() : this(Widgets.BarButton("Solution", Icons.Solution)) { }
+
+    private SpiderUIController(Button solution) : base(solution)
+    {
+        buttonSolution = solution.Emits("view_solution").Hidden();
+        textGameNumber.Sprites = new Dictionary<string, Sprite> { ["random"] = Icons.Random, ["custom"] = Icons.Custom };
+    }
+
+    /// <summary>The controls that Spider King does not offer.</summary>
+    public IEnumerable<Node> spiderKingDisableGOs => [buttonNewGame];
+
+    protected override bool IsTimerShown => Records.Get<SpiderUserData>().enableShowTimer;
+
+    public override void SetGameNumber(int seed, GameType gameType) =>
+        textGameNumber.Text = $"<sprite name=\"{(gameType == GameType.Custom ? "custom" : "random")}\"> #{seed}";
+
+    /// <summary>Stages count from 0, and are shown from 1.</summary>
+    public void SetStage(int stage) => (textGameNumber.Text, buttonSolution.Active) = ($"Stage {stage + 1}", false);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Locator<SpiderUIController>.Set(this);
+    }
+}
