@@ -15,6 +15,8 @@ public static class QuenrakeApp
         OrvexConfiguration.Instance = BuiltInDocuments.Ads();
 
         Stage.Register(kStartUpScene, () => freeCell ? new FreeCellBootstrap() : new SpiderBootstrap());
+        Stage.Register(SceneNames.kSpider, () => new Spider.SpiderScene());
+        Stage.Register(SceneNames.kFreeCell, () => new FreeCell.FreeCellScene());
         Stage.Load(kStartUpScene);
     }
 }

@@ -15,6 +15,8 @@ public sealed partial class SpiderGameController(SpiderGameSharedData sharedData
     {
         base.OnCreate();
         CheckFirstGameAndInitGame();
+        this.Bind<DynamicLinkReceivedSignal>(CheckDynamiclink);
+        CheckDynamiclink(default);
     }
 
     protected override void InitGameHub()
@@ -29,12 +31,6 @@ public sealed partial class SpiderGameController(SpiderGameSharedData sharedData
             new HintDealCardEventHandler(),
             new UpdateScoreEventHandler(),
             new GameAssistantEventHandler());
-    }
-
-    protected override void NewGame(int customSeed = 0)
-    {
-        var (seed, gameType) = ChooseDeal(customSeed);
-        ProcessNewGame(seed, gameType);
     }
 
     protected override bool Invites(Vector2 pos) => IsHitDealMoreCard(pos) || base.Invites(pos);
@@ -82,20 +78,5 @@ public sealed partial class SpiderGameController(SpiderGameSharedData sharedData
             InitGame(kSaveFileName);
             SignalHub.Fire(new SelectDifficultySignal(numberOfSuits, hasAssistant));
         });
-    }
-
-    private (int Seed, GameType Type) ChooseDeal(int customSeed)
-    {
-        if (SpiderUtils.IsValidSeed(customSeed))
-            return (customSeed, GameType.Custom);
-        if (UserData.queueMatches is [var queued, ..])
-        {
-            UserData.queueMatches.RemoveAt(0);
-            UserData.Save();
-            return (queued, GameType.Custom);
-        }
-
-        const int kSeeds = SpiderUtils.kSeedsPerSuitCount;
-        return (UserData.numberOfSuit * kSeeds + (int)(Time.UtcNow.Ticks % kSeeds), GameType.Random);
     }
 }

@@ -1,0 +1,48 @@
+namespace Solitaire.Spider;
+
+public sealed partial class SpiderGameController
+{
+    private const float kToastTime = 3;
+
+    protected override void NewGame(int customSeed = 0)
+    {
+        var (seed, gameType) = ChooseDeal(customSeed);
+        ProcessNewGame(seed, gameType);
+    }
+
+    private (int Seed, GameType Type) ChooseDeal(int customSeed)
+    {
+        if (SpiderUtils.IsValidSeed(customSeed))
+            return (customSeed, GameType.Custom);
+        if (UserData.queueMatches is [var queued, ..])
+        {
+            UserData.queueMatches.RemoveAt(0);
+            UserData.Save();
+            return (queued, GameType.Custom);
+        }
+
+        const int kSeeds = SpiderUtils.kSeedsPerSuitCount;
+        return (UserData.numberOfSuit * kSeeds + (int)(Time.UtcNow.Ticks % kSeeds), GameType.Random);
+    }
+
+    /// <summary>Queues a deal that another player has shared, for the next new game.</summary>
+    private void CheckDynamiclink(DynamicLinkReceivedSignal signal)
+    {
+        if (Locator<PendingDynamicLinks>.Instance.TryGet("shareGame", deleteIfExist: true) is not { } link)
+            return;
+        if (!int.TryParse(link.parameters.GetValueOrDefault("seed"), out var seed)
+            || !SpiderUtils.IsValidSeed(seed) || seed == Game.seed || UserData.queueMatches.Contains(seed))
+        {
+            Log.Info("Seed is playing or already in queue");
+            return;
+        }
+
+        UserData.queueMatches.Add(seed);
+        UserData.Save();
+        sharedData.uiController.toastNotification.Show(
+            $"#{seed}",
+            "Custom game will be played on next game\nPlease note that custom game will not count toward your statistics or earn XP",
+            kToastTime);
+        Log.Info($"Add #{seed} to queue");
+    }
+}

@@ -1,0 +1,52 @@
+using static Solitaire.Tests.PlayThroughs.TestApp;
+
+namespace Solitaire.Tests.PlayThroughs;
+
+public sealed class FreeCellTableTests
+{
+    // The last cards of this deal's sixth column are the ace of clubs, the two of clubs and the three of diamonds.
+    private const int kSeed = 1;
+
+    private static int Finished => Game.GoalPiles.Sum(pile => pile.Count);
+
+    [Fact]
+    public void Safe_cards_go_up_by_themselves_and_come_back_one_undo_at_a_time()
+    {
+        using var app = InFreeCell(kSeed);
+        var dealt = Columns();
+        UncoverAces(app).Settle().AssertTableShowsModel().Picture("freecell");
+        Assert.Equal(3, Finished);
+
+        app.Restart().Click("Undo").Settle().AssertTableShowsModel();
+        Assert.Equal(2, Finished);
+        while (Game.EventHistories.Count > 0)
+            app.Press(Key.Escape).Settle();
+        Assert.Equal(dealt, Columns());
+    }
+
+    [Fact]
+    public void No_card_goes_up_after_the_scene_has_gone()
+    {
+        using var app = InFreeCell(kSeed);
+        UncoverAces(app);
+        Stage.Register("Empty", () => new Node());
+        Stage.Load("Empty");
+
+        app.Wait(3).Restart();
+        Assert.Equal(0, Finished);
+    }
+
+    [Fact]
+    public void A_new_deal_is_laid_out_and_can_be_asked_for_a_hint()
+    {
+        using var app = InFreeCell(kSeed);
+        app.Click("New game").Wait(1.5f).Snapshot("freecell-deal").Settle().AssertTableShowsModel();
+        Assert.NotEqual(kSeed, Game.seed);
+
+        app.Click("Hint").Wait(1.2f).Snapshot("freecell-hint");
+        Assert.NotEmpty(Table.hints.Children);
+    }
+
+    private static TestApp UncoverAces(TestApp app) =>
+        app.Drag(Game.tableauPiles[5][^1], PileIds.kSide).Settle().Drag(Game.tableauPiles[5][^1], PileIds.kSide + 1);
+}

@@ -1,0 +1,165 @@
+using Solitaire.Desktop;
+using Solitaire.Spider;
+using static Solitaire.Tests.PlayThroughs.TestApp;
+
+namespace Solitaire.Tests.PlayThroughs;
+
+public sealed class SpiderTableTests
+{
+    private const int kSeed = 20000030;
+
+    private static HintScoreData BestMove => Game.hintScoreDatas.MaxBy(move => move.score);
+
+    [Fact]
+    public void The_first_game_teaches_the_rules_and_deals_the_chosen_difficulty()
+    {
+        using var app = new TestApp(() => Change<CommonUserData>(common => common.lastPlayGameID = GameID.Spider));
+        app.Picture("difficulty").Click("How to play").Picture("how-to-play-1");
+        for (var page = 2; page <= 6; page++)
+            app.Click("Next").Settle().Snapshot($"how-to-play-{page}");
+        Assert.Contains("6 of 6", Texts);
+
+        app.Click("Got it").Click("2 Suits").Click("Game assistant").Settle().Click("Let's play").Settle().AssertTableShowsModel();
+
+        var user = Records.Get<SpiderUserData>();
+        Assert.Equal((2, 2, false), (user.numberOfSuit, ((SpiderGameData)Game).numberOfSuits, user.enableGameAssistant));
+    }
+
+    [Fact]
+    public void A_game_resumes_with_its_history_and_its_clock()
+    {
+        using var app = InSpider(kSeed);
+        var dealt = Columns();
+        app.Wait(3).Drag(BestMove).Settle();
+        app.ClickCard(BestMove.subCardCollection.cardId).Wait(5).ClickStock().Settle().Picture("spider");
+        var played = Columns();
+
+        app.Restart().AssertTableShowsModel();
+        Assert.Equal(played, Columns());
+        Assert.InRange(Game.time, 6, 8);
+
+        app.Click("Undo").Settle().Press(Key.Escape).Settle().Click("Undo").Settle().AssertTableShowsModel();
+        Assert.Equal(dealt, Columns());
+        Assert.False(Table.uiController.buttonUndo.Interactable);
+    }
+
+    [Fact]
+    public void A_hint_loops_until_the_next_touch()
+    {
+        using var app = InSpider(kSeed);
+        app.Click("Hint").Wait(1.2f).Snapshot("spider-hint").Wait(5);
+        Assert.NotEmpty(Table.hints.Children);
+
+        app.Tap(new(5, 5)).Settle();
+        Assert.Equal(0, Animator.PlayingCount);
+        Assert.Empty(Table.hints.Children);
+    }
+
+    [Fact]
+    public void A_cancelled_touch_sends_the_run_back_even_over_a_column_that_would_take_it()
+    {
+        using var app = InSpider(kSeed);
+        var before = Columns();
+        app.Carry(BestMove.subCardCollection.cardId, BestMove.toCollectionId).Snapshot("spider-drag");
+        Input.CancelTouch();
+
+        app.Settle().AssertTableShowsModel();
+        Assert.Equal(before, Columns());
+    }
+
+    [Fact]
+    public void A_resize_in_the_middle_of_a_turn_loses_neither_the_score_nor_the_covers()
+    {
+        using var app = InSpider(kSeed, () => Change<SpiderUserData>(user => user.enableGameAssistant = true));
+        app.ClickStock().Resize(600, 900).Settle().AssertTableShowsModel();
+        Assert.Contains(Table.cardRendererMap, view => view.IsShowCover);
+    }
+
+    [Fact]
+    public void A_restart_in_the_middle_of_a_turn_leaves_nothing_of_the_old_game()
+    {
+        using var app = InSpider(kSeed);
+        var dealt = Columns();
+        app.ClickStock().Wait(0.2f).Click("Restart").Wait(1.2f).Snapshot("spider-deal").Click("Restart").Settle().AssertTableShowsModel();
+        Assert.Equal(dealt, Columns());
+    }
+
+    [Fact]
+    public void A_new_game_is_confirmed_once_a_move_has_been_made()
+    {
+        using var app = InSpider(kSeed);
+        app.Drag(BestMove).Settle().Click("New game").Settle().Picture("new-game").Click("Cancel").Settle();
+        Assert.Equal(kSeed, Game.seed);
+
+        app.Click("New game").Settle().Click("New Game").Settle().AssertTableShowsModel();
+        var second = Game.seed;
+        app.Click("New game").Settle();
+        Assert.Distinct([kSeed, second, Game.seed]);
+    }
+
+    [Fact]
+    public void Escape_closes_the_theme_page_before_it_undoes_and_the_themes_are_kept()
+    {
+        using var app = InSpider(kSeed);
+        app.Drag(BestMove).Settle().Click("Theme").Settle().Picture("theme-table");
+        var themes = Locator<ThemeManager>.Instance;
+        Theme[] chosen = [themes.BackgroundThemes[3], themes.CardFrontThemes[1], themes.CardBackThemes[2]];
+        app.Click(chosen[0].Name).Click("Faces").Click(chosen[1].Name).Picture("theme-faces");
+        app.Click("Backs").Click(chosen[2].Name).Picture("theme-backs").Press(Key.Escape).Settle();
+        Assert.Single(Game.EventHistories);
+
+        app.Restart();
+        themes = Locator<ThemeManager>.Instance;
+        Assert.Equal(chosen.Select(theme => theme.Id), [themes.BackgroundTheme.Id, themes.CardFrontTheme.Id, themes.CardBackTheme.Id]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_click_low_on_the_table_toggles_the_bars_if_they_auto_hide(bool autoHides)
+    {
+        using var app = InSpider(kSeed, () => Change<CommonUserData>(common => common.autoHideBottomBar = autoHides));
+        var low = new Vector2(400, 700);
+        app.Tap(low).Settle();
+        Assert.Equal(autoHides, !Texts.Contains("Undo") && !Texts.Contains("Score 500"));
+
+        app.Resize(450, 900).Settle();
+        Assert.Contains("Score 500", Texts);
+        app.Tap(low).Settle();
+        Assert.Contains("Undo", Texts);
+    }
+
+    [Fact]
+    public void A_shared_deal_is_queued_with_a_toast_and_dealt_next()
+    {
+        using var app = InSpider(kSeed);
+        foreach (var link in new[] { "shareGame?seed=nonsense", "shareGame", "shareGame?seed=21234567" })
+        {
+            LocalServices.OpenLink($"quenrake://play/{link}");
+            app.Wait(1);
+        }
+
+        app.Snapshot("shared-deal");
+        Assert.Contains("#21234567", Texts);
+        app.Click("New game").Settle();
+        Assert.Equal((21234567, GameType.Custom), (Game.seed, Game.GameType));
+        Assert.Empty(Records.Get<SpiderUserData>().queueMatches);
+    }
+
+    [Fact]
+    public void Leaving_in_the_middle_of_a_turn_leaves_nothing_running_or_listening()
+    {
+        using var app = InSpider(kSeed);
+        app.ClickStock().Click("Theme");
+        var (game, version) = (Game, Game.Version);
+        Stage.Register("Empty", () => new Node());
+        Stage.Load("Empty");
+        app.Host.Step();
+        Assert.Equal(0, Animator.PlayingCount);
+
+        BackKeySignalBus.Fire();
+        SignalHub.Fire<UndoRequestSignal>();
+        app.Wait(2);
+        Assert.Equal((version, 0), (game.Version, Animator.PlayingCount));
+    }
+}

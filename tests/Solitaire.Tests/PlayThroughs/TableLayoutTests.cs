@@ -1,0 +1,85 @@
+using static Solitaire.Tests.PlayThroughs.TestApp;
+
+namespace Solitaire.Tests.PlayThroughs;
+
+public sealed class TableLayoutTests
+{
+    [Theory]
+    [InlineData(GameID.Spider, LayoutDirection.Left, 25)]
+    [InlineData(GameID.Spider, LayoutDirection.Right, 25)]
+    [InlineData(GameID.FreeCell, LayoutDirection.Left, 19)]
+    [InlineData(GameID.FreeCell, LayoutDirection.Right, 19)]
+    public void At_every_shape_the_piles_keep_clear_of_each_other_the_bars_and_the_edges(GameID id, LayoutDirection side, int longest)
+    {
+        using var app = id == GameID.Spider ? InSpider(40000130) : InFreeCell(1);
+        Table.UserData.layoutDirection = side;
+        LengthenFirstColumn(longest);
+        foreach (var shortSide in new[] { 360, 540, 800, 2160 })
+        {
+            for (var ninths = 9f; ninths <= 22; ninths += 0.5f)
+            {
+                var longSide = (int)(shortSide * ninths / 9);
+                AssertRoomForAll(app.Resize(longSide, shortSide));
+                AssertRoomForAll(app.Resize(shortSide, longSide));
+            }
+        }
+
+        foreach (var (width, height) in new[] { (1280, 800), (1680, 720), (640, 360), (360, 640), (700, 700) })
+            app.Resize(width, height).Settle().Snapshot($"long-column-{id}-{side}-{width}x{height}".ToLowerInvariant());
+    }
+
+    private static void LengthenFirstColumn(int length)
+    {
+        var (column, donors) = (Game.tableauPiles[0], Game.tableauPiles[1..]);
+        while (column.Count < length)
+        {
+            var donor = donors.MaxBy(pile => pile.Count)!;
+            var card = donor.Last;
+            donor.Remove(card);
+            card.isReveal = donor.Last.isReveal = true;
+            column.Add(card);
+        }
+    }
+
+    private static void AssertRoomForAll(TestApp app)
+    {
+        var shape = $"at {Screen.Width}x{Screen.Height}";
+        SKRect[] bars = [.. Stage.Root.Descendants<BottomControlBar>().Select(bar => bar.ScreenBounds)];
+        var isSpider = Game is Spider.SpiderGameData;
+
+        // Spider's deal piles overlap by design, and so do its finished piles.
+        SKRect[] areas =
+        [
+            .. Game.cardCollectionMap.Values.GroupBy(pile => isSpider && !PileIds.IsTableau(pile.Id) ? pile.Id / 10 * 10 : pile.Id)
+                .Select(piles => piles.SelectMany(Places).Select(CardArea).Aggregate(SKRect.Union)),
+        ];
+        foreach (var (index, area) in areas.Index())
+        {
+            Assert.True(SKRect.Create(Screen.Width, Screen.Height).Contains(area), $"Pile {index} leaves the screen {shape}");
+            Assert.False(areas[..index].Concat(bars).Any(area.IntersectsWith), $"Pile {index} overlaps {shape}");
+        }
+
+        var column = Game.tableauPiles[0];
+        var narrowest = Enumerable.Range(1, column.Count - 1).Where(i => column.CardAt(i - 1).isReveal)
+            .Min(i => Table.RestingPlace(column[i - 1]).Y - Table.RestingPlace(column[i]).Y);
+        Assert.True(narrowest / Table.visualHelper.cardSize.Y > 0.145f, $"An index is covered {shape}");
+
+        SKRect[] hud =
+        [
+            .. Stage.Root.Descendants<BottomControlBar>().SelectMany(bar => bar.Descendants<Label>()).Where(label => label.IsLive)
+                .Select(label => SKRect.Create(label.ScreenBounds.Location, new(label.Measure(Vector2.PositiveInfinity).X * Table.uiController.PixelScale - 1, 1))),
+        ];
+        Assert.False(hud.Index().Any(label => hud[..label.Index].Any(label.Item.IntersectsWith)), $"The bars' texts collide {shape}");
+        app.AssertTableShowsModel();
+    }
+
+    private static IEnumerable<Vector2> Places(CardCollection pile) =>
+        pile.Select(id => Table.RestingPlace(id).AsVector2()).Append(Table.visualHelper.PilePos(pile.Id));
+
+    private static SKRect CardArea(Vector2 center)
+    {
+        var half = Table.visualHelper.cardSize / 2 * new Vector2(1, -1);
+        var (topLeft, bottomRight) = (Camera.Main!.WorldToScreen(center - half), Camera.Main.WorldToScreen(center + half));
+        return new(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y);
+    }
+}
