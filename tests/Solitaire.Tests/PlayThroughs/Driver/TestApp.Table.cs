@@ -52,7 +52,7 @@ public sealed partial class TestApp
                 var view = table.cardRendererMap[card.id];
                 Assert.Equal(
                     (card.id, table.RestingPlace(card.id), new Vector2(table.visualHelper.cardScale), card.isReveal,
-                        Shown: PileIds.IsTableau(pile.Id) || index == shownIndex, Moving: false, Lit: false),
+                        PileIds.IsTableau(pile.Id) || index == shownIndex, false, false),
                     (card.id, view.Position, view.Scale, view.IsReveal, view.Active, view.IsMoving, view.IsShowHighLight));
             }
         }
