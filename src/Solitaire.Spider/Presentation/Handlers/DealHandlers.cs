@@ -6,7 +6,7 @@ public sealed class DealCardsEventHandler : TableEventHandler<DealCardsEvent>
     protected override void Handle(DealCardsEvent e)
     {
         Data.tableauLock.LockAll();
-        Data.visualHelper.UpdateAllPositionMaps(Game);
+        Data.visualHelper.UpdateAllPositionMaps(Game, e.isReverse ? Game.cardCollectionMap.Keys : Game.tableauPiles.Select(column => column.Id));
         var sequence = new Sequence().OnComplete(Data.tableauLock.UnlockAll);
         if (!e.isReverse)
             sequence.AppendCallback(() => SignalHub.Fire<DealCardSignal>());
