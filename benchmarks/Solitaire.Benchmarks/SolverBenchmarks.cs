@@ -2,7 +2,9 @@ using Solitaire.Spider.Solver;
 
 namespace Solitaire.Benchmarks;
 
-/// <summary>The time of one search step on four-suit deals. The aims: under 2.5 µs, and a fifth of that on eight threads.</summary>
+/// <summary>
+/// The time of one search step on four-suit deals. The aims: under 2.5 µs, and a fifth of that on eight threads.
+/// </summary>
 public class SolverBenchmarks
 {
     private const int kSteps = 200_000;

@@ -2,7 +2,9 @@ using Solitaire.Spider;
 
 namespace Solitaire.Benchmarks;
 
-/// <summary>A whole turn of Spider, with its hints and both saves. The aims: under 1 ms early on, under 4 ms after 1,000 turns.</summary>
+/// <summary>
+/// A whole turn of Spider, with its hints and both saves. The aims: under 1 ms early on, under 4 ms after 1,000 turns.
+/// </summary>
 public class TurnBenchmarks : IDisposable
 {
     private string _folder = "";

@@ -15,7 +15,9 @@ public static class CommonUtils
     public static string TimeToString(int seconds) =>
         seconds < 3600 ? $"{seconds / 60:D2}:{seconds % 60:D2}" : $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
 
-    /// <summary>A dotted version as one number: 1.2.3 is 12300. Parts of 10 or more carry over, so it cannot order versions.</summary>
+    /// <summary>
+    /// A dotted version as one number: 1.2.3 is 12300. Parts of 10 or more carry over, so it cannot order versions.
+    /// </summary>
     public static int VersionNumber(string version) =>
         version.Split('.').Zip(kVersionValues, (part, weight) => int.Parse(part) * weight).Sum();
 }

@@ -14,7 +14,9 @@ public static class DataTypeExtension
     public static bool IsSeparatedData(this DataType type) => type is DataType.SeparatedShared or DataType.SeparatedProfile;
 }
 
-/// <summary>A record of the store: its public members are what is stored. One that the store did not hand out saves nothing.</summary>
+/// <summary>
+/// A record of the store: its public members are what is stored. One that the store did not hand out saves nothing.
+/// </summary>
 public abstract class Data
 {
     public event Action? OnDataChanged;

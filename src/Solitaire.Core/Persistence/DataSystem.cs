@@ -98,7 +98,9 @@ public class DataSystem : IDataSystem
     {
         try
         {
-            return _defaultSerializedString.TryGetValue(typeof(T), out var text) ? DataSerializer.Deserialize(text, typeof(T)) as T : null;
+            return _defaultSerializedString.TryGetValue(typeof(T), out var text)
+                ? DataSerializer.Deserialize(text, typeof(T)) as T
+                : null;
         }
         catch (Exception exception)
         {

@@ -3,8 +3,8 @@ using Newtonsoft.Json;
 namespace Solitaire.Desktop;
 
 /// <summary>
-/// Deals of one suit count that the solver wins within <see cref="kMaxSteps"/>, none in two lists. The ladder runs from easy to hard.
-/// <c>tools/make-seed-lists</c> makes the lists.
+/// Deals of one suit count that the solver wins within <see cref="kMaxSteps"/>, none in two lists.
+/// The ladder runs from easy to hard. <c>tools/make-seed-lists</c> makes the lists.
 /// </summary>
 internal sealed record SpiderSeeds(int[] Tutorial, int[] Winnable, int[] Ladder)
 {

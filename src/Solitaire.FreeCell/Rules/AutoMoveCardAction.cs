@@ -13,7 +13,8 @@ public sealed class AutoMoveCardActionExecutor : ActionExecutor<AutoMoveCardActi
         {
             if (Array.Find(game.finishedPiles, foundation => foundation.CanAdd(pile.Last)) is not { } target)
                 continue;
-            DataSource.Enqueue(new MoveCardsCommand { cardIds = [pile.Last.id], fromCollectionId = pile.Id, toCollectionId = target.Id });
+            DataSource.Enqueue(
+                new MoveCardsCommand { cardIds = [pile.Last.id], fromCollectionId = pile.Id, toCollectionId = target.Id });
             return true;
         }
 
@@ -24,5 +25,6 @@ public sealed class AutoMoveCardActionExecutor : ActionExecutor<AutoMoveCardActi
     /// <summary>Whether both cards that could be laid on this one have gone up. An Ace never needs a Two to lie on.</summary>
     private static bool IsSpare(FreeCellGameData game, Card card) =>
         card.rank <= Rank.Two
-        || game.finishedPiles.Count(pile => pile.Count > 0 && pile.Last.IsAlternatingColor(card) && pile.Last.rank >= card.rank - 1) == 2;
+        || game.finishedPiles.Count(pile =>
+            pile.Count > 0 && pile.Last.IsAlternatingColor(card) && pile.Last.rank >= card.rank - 1) == 2;
 }

@@ -32,7 +32,9 @@ public sealed class FreeCellGameData() : CardGameData(kColumnCount)
 
     protected override (int, int, int) PileCounts => (kColumnCount, kFreeCellCount, kFinishedPileCount);
 
-    /// <summary>The longest run that could reach the column card by card, through the free cells and other empty columns.</summary>
+    /// <summary>
+    /// The longest run that could reach the column card by card, through the free cells and other empty columns.
+    /// </summary>
     public int MoveLimit(CardCollection column) => (TotalFreeCell + 1) << (TotalEmptyTableau - (column.Count == 0 ? 1 : 0));
 
     protected override bool IsPossiblePosition() =>

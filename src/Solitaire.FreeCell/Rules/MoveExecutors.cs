@@ -9,7 +9,8 @@ public sealed class DragCardActionExecutor : ActionExecutor<DragCardAction>
         // The list names only the first empty foundation and the first empty free cell, but any other does as well.
         var isLegal = game.cardCollectionMap[targetId].CanAdd(run.collection)
             && (run.collection is { Count: 1, First.rank: Rank.Ace }
-                || game.hintScoreDatas.Exists(move => move.subCardCollection.IsEqual(run) && IsAlike(move.toCollectionId, targetId)));
+                || game.hintScoreDatas.Exists(move =>
+                    move.subCardCollection.IsEqual(run) && IsAlike(move.toCollectionId, targetId)));
         if (isLegal)
             DataSource.Enqueue(run.Move<MoveCardsCommand>(targetId));
         else

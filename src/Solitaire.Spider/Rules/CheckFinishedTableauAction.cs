@@ -5,7 +5,8 @@ public sealed class CheckFinishedTableauAction(params int[] tableauIds) : Action
 {
     public static readonly CheckFinishedTableauAction ForAllColumns = new([.. Enumerable.Range(0, SpiderConstant.kColumnCount)]);
 
-    private static readonly CheckFinishedTableauAction[] _forColumn = [.. ForAllColumns.tableauIds.Select(id => new CheckFinishedTableauAction(id))];
+    private static readonly CheckFinishedTableauAction[] _forColumn =
+        [.. ForAllColumns.tableauIds.Select(id => new CheckFinishedTableauAction(id))];
 
     public readonly int[] tableauIds = tableauIds;
 
@@ -26,7 +27,8 @@ public sealed class CheckFinishedTableauActionExecutor : ActionExecutor<CheckFin
                 continue;
             var run = SpiderUtils.GetSubCollectionFromTableau(game, id);
             // The moves are only queued, so the piles of the runs found before are still empty.
-            DataSource.Enqueue(run.Move<MoveCardsCommand>(SpiderConstant.kFinishedPileStartId + game.TotalFinishedPile + found++));
+            DataSource.Enqueue(
+                run.Move<MoveCardsCommand>(SpiderConstant.kFinishedPileStartId + game.TotalFinishedPile + found++));
             DataSource.Enqueue(UpdateScoreCommand.ForFinishedRun);
             if (run.HiddenCardBelow is { } card)
                 DataSource.Enqueue(new RevealCardCommand { cardId = card.id });

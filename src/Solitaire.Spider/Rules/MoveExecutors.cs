@@ -1,27 +1,30 @@
 namespace Solitaire.Spider;
 
 /// <summary>Moves a dropped run if the column takes it.</summary>
-public sealed class DragCardActionExecutor : ActionExecutor<DragCardAction>
+public class DragCardActionExecutor : ActionExecutor<DragCardAction>
 {
     /// <summary>Queues a player's move with all that comes of it.</summary>
-    internal static void EnqueueMove(IDataSource hub, SubCardCollection run, int targetId)
+    internal static void EnqueueMove(IDataSource hub, SubCardCollection run, MoveCardsCommand move)
     {
-        hub.Enqueue(run.Move<MoveCardsCommand>(targetId));
+        hub.Enqueue(move);
         if (run.HiddenCardBelow is { } card)
             hub.Enqueue(new RevealCardCommand { cardId = card.id });
         hub.Enqueue(UpdateScoreCommand.ForMove);
-        hub.Enqueue(CheckFinishedTableauAction.ForColumn(targetId));
+        hub.Enqueue(CheckFinishedTableauAction.ForColumn(move.toCollectionId));
     }
 
     protected override bool Execute(DragCardAction request)
     {
-        var fits = DataSource.SpiderData.tableauPiles[request.toTableauId].CanAdd(request.subCardCollection.collection);
+        var (run, targetId) = (request.subCardCollection, request.toTableauId);
+        var fits = DataSource.SpiderData.tableauPiles[targetId].CanAdd(run.collection);
         if (fits)
-            EnqueueMove(DataSource, request.subCardCollection, request.toTableauId);
+            EnqueueMove(DataSource, run, MoveFor(run, targetId));
         else
             DataSource.AddEvent(new DragCardsFailEvent());
         return fits;
     }
+
+    protected virtual MoveCardsCommand MoveFor(SubCardCollection run, int targetId) => run.Move<MoveCardsCommand>(targetId);
 }
 
 /// <summary>Moves a tapped run as a drop would. Uncovering a card makes a new position, so the tour starts afresh.</summary>
@@ -31,6 +34,6 @@ public sealed class TapCardActionExecutor(TableauLock tableauLock) : BaseTapCard
     {
         if (run.HiddenCardBelow is not null)
             ResetSavedMoves();
-        DragCardActionExecutor.EnqueueMove(DataSource, run, targetId);
+        DragCardActionExecutor.EnqueueMove(DataSource, run, run.Move<MoveCardsCommand>(targetId));
     }
 }

@@ -48,7 +48,8 @@ public sealed class SpiderGameData() : CardGameData(kColumnCount)
         cardMap = cards;
         tableauPiles = NewPiles(kTableauPileStartId, kColumnCount, CollectionRule.BuildingDown);
         dealPiles = NewPiles(kDealPileStartId, kDealPileCount, CollectionRule.None);
-        finishedPiles = NewPiles(kFinishedPileStartId, kFinishedPileCount, CollectionRule.SameColor | CollectionRule.BuildingDown);
+        finishedPiles =
+            NewPiles(kFinishedPileStartId, kFinishedPileCount, CollectionRule.SameColor | CollectionRule.BuildingDown);
         LinkPiles();
         GameState = GameState.Initialized;
         EventHistories = [];

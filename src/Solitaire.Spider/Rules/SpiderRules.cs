@@ -7,7 +7,7 @@ public static class SpiderRules
     public static void Register(IGameHub hub, TableauLock tableauLock)
     {
         RegisterTable(hub);
-        RegisterMoves(hub);
+        RegisterMoves(hub, new());
         hub.Register(
             new UndoActionExecutor(),
             new UpdateScoreCommandExecutor(),
@@ -28,8 +28,8 @@ public static class SpiderRules
         new RevealCardCommandExecutor());
 
     /// <summary>Dropping a run and dealing from the stock, with the completed runs and the win that come of them.</summary>
-    public static void RegisterMoves(IGameHub hub) => hub.Register(
-        new DragCardActionExecutor(),
+    public static void RegisterMoves(IGameHub hub, DragCardActionExecutor drops) => hub.Register(
+        drops,
         new DealCardActionExecutor(),
         new CheckFinishedTableauActionExecutor(),
         new CheckWinGameActionExecutor());

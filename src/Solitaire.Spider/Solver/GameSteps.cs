@@ -20,7 +20,7 @@ internal sealed class GameSteps(GameHub<SpiderGameData> hub)
         _potentialMoves.Push(null);
         var hints = hub.GameData.hintEvents;
         for (var i = hints.Count - 1; i >= 0; i--)
-            _potentialMoves.Push(hints[i] is HintCardsEvent drop ? new(drop.subCardCollection.tableau.Id, drop.toCollectionId) : Move.Deal);
+            _potentialMoves.Push(Move.Of(hints[i]));
         return true;
     }
 
@@ -40,5 +40,8 @@ internal sealed class GameSteps(GameHub<SpiderGameData> hub)
     public readonly record struct Move(int From, int To)
     {
         public static Move Deal => new(-1, -1);
+
+        public static Move Of(IHintEvent hint) =>
+            hint is HintCardsEvent drop ? new(drop.subCardCollection.tableau.Id, drop.toCollectionId) : Deal;
     }
 }

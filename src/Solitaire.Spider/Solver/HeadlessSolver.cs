@@ -8,21 +8,20 @@ namespace Solitaire.Spider.Solver;
 /// </summary>
 public sealed class HeadlessSolver(string folder) : Node
 {
-    private const string kConfigFile = "config.json";
-
     protected override void Start()
     {
-        var path = Path.Combine(folder, kConfigFile);
+        var path = Path.Combine(folder, "config.json");
         if (!File.Exists(path))
         {
-            Log.Warning($"Can not find {kConfigFile}");
+            Log.Warning("Can not find config.json");
             Host.Current.Quit(1);
             return;
         }
 
         try
         {
-            var config = JsonConvert.DeserializeObject<SolverConfig>(File.ReadAllText(path)) ?? throw new JsonException("It is empty.");
+            var config = JsonConvert.DeserializeObject<SolverConfig>(File.ReadAllText(path))
+                ?? throw new JsonException("It is empty.");
             if (config.maxThreads < 1)
                 Fail("maxThreads must be at least 1.");
             else if (PrepareSaveFolder(config.saveFolder) is { } saveFolder)
@@ -30,7 +29,7 @@ public sealed class HeadlessSolver(string folder) : Node
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))
         {
-            Fail($"Can not read {kConfigFile}: {exception.Message}");
+            Fail($"Can not read config.json: {exception.Message}");
         }
     }
 

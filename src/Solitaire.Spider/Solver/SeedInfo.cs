@@ -13,7 +13,8 @@ public readonly record struct SeedInfo(int seed, string? filePath = null)
     }
 
     /// <summary>Whether the text marks unsolved results. Any other prefix would take solved deals too.</summary>
-    public static bool IsUnsolvedPrefix(string? prefix) => prefix is SpiderSolver.kExhaustedPrefix or SpiderSolver.kOverLimitPrefix;
+    public static bool IsUnsolvedPrefix(string? prefix) =>
+        prefix is SpiderSolver.kExhaustedPrefix or SpiderSolver.kOverLimitPrefix;
 
     /// <summary>The unsolved results in a save folder whose names begin with the prefix.</summary>
     public static List<SeedInfo> Unsolved(string saveFolder, string prefix)
@@ -21,7 +22,8 @@ public readonly record struct SeedInfo(int seed, string? filePath = null)
         if (!IsUnsolvedPrefix(prefix))
             throw new ArgumentException($"'{prefix}' does not mark unsolved results.", nameof(prefix));
         var found = new List<SeedInfo>();
-        foreach (var path in Directory.GetDirectories(saveFolder).SelectMany(folder => Directory.GetFiles(folder, $"{prefix}*")).Order())
+        var paths = Directory.GetDirectories(saveFolder).SelectMany(folder => Directory.GetFiles(folder, $"{prefix}*"));
+        foreach (var path in paths.Order())
         {
             if (int.TryParse(Path.GetFileName(path)[prefix.Length..].Split('_')[0], out var seed))
                 found.Add(new(seed, path));

@@ -3,7 +3,9 @@ namespace Solitaire.Spider.Solver;
 /// <summary>Tidies the line of play that a search has found.</summary>
 public static class Solution
 {
-    /// <summary>Drops the pairs of plain moves that take a run somewhere and back while nothing else touches either pile.</summary>
+    /// <summary>
+    /// Drops the pairs of plain moves that take a run somewhere and back while nothing else touches either pile.
+    /// </summary>
     public static void Shorten(List<List<IRequest>> turns)
     {
         var open = new List<(MoveCardsCommand Move, List<IRequest> Turn)>();
@@ -35,5 +37,6 @@ public static class Solution
     private static bool IsWayBack(MoveCardsCommand move, MoveCardsCommand earlier) =>
         move.fromCollectionId == earlier.toCollectionId && move.toCollectionId == earlier.fromCollectionId;
 
-    private static bool Touches(MoveCardsCommand move, int pileId) => move.fromCollectionId == pileId || move.toCollectionId == pileId;
+    private static bool Touches(MoveCardsCommand move, int pileId) =>
+        move.fromCollectionId == pileId || move.toCollectionId == pileId;
 }

@@ -8,7 +8,9 @@ public sealed class SolverBatch(int maxThreads, int maxStep, string saveFolder)
     // The searches in progress, and the lock of the batch.
     private readonly List<SpiderSolver> _solvers = [];
 
-    /// <summary>Raised with the searches in progress while the batch waits for room, and with none after its last start.</summary>
+    /// <summary>
+    /// Raised with the searches in progress while the batch waits for room, and with none after its last start.
+    /// </summary>
     public event Action<IReadOnlyList<SpiderSolver>>? OnProgress;
 
     /// <summary>How many searches ended in an exception rather than a file.</summary>
@@ -57,7 +59,11 @@ public sealed class SolverBatch(int maxThreads, int maxStep, string saveFolder)
         }
 
         // Searches are long, and on the shared pool they would hold up the rest of the app's background work.
-        new Thread(() => RunSolverOnThread(solver, item.filePath)) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        new Thread(() => RunSolverOnThread(solver, item.filePath))
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+        }.Start();
     }
 
     private void RunSolverOnThread(SpiderSolver solver, string? earlierResult)

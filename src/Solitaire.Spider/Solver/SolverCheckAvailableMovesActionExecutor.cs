@@ -68,7 +68,8 @@ public sealed class SolverCheckAvailableMovesActionExecutor : CheckAvailableMove
             game.availableSubCardCollections.Add(run);
             foreach (var target in game.tableauPiles)
             {
-                if ((!onlyToEmpty || target.Count == 0) && SpiderUtils.GetScoreOptimized(run, target) is not SpiderUtils.kNoMove and var score)
+                var score = SpiderUtils.GetScoreOptimized(run, target);
+                if (score != SpiderUtils.kNoMove && (!onlyToEmpty || target.Count == 0))
                     InsertByScore(game.hintScoreDatas, new(score, run, target.Id));
             }
         }

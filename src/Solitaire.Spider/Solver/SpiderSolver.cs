@@ -35,7 +35,7 @@ public sealed class SpiderSolver
         (this.seed, _saveFolder, _maxStep) = (seed, saveFolder, maxStep);
         // No executor keeps the score, so the hub neither runs nor records the score commands.
         SpiderRules.RegisterTable(Hub);
-        SpiderRules.RegisterMoves(Hub);
+        SpiderRules.RegisterMoves(Hub, new SolverDragCardActionExecutor());
         Hub.Register(new UndoActionExecutor(firesSignal: false), _moveGenerator, new LogBoardActionExecutor());
     }
 
@@ -50,7 +50,9 @@ public sealed class SpiderSolver
     /// <summary>The file that <see cref="Run"/> has written.</summary>
     public string? ResultPath { get; private set; }
 
-    /// <summary>The solution of a deal as JSON, a list of commands for each turn; null if none is found within the steps.</summary>
+    /// <summary>
+    /// The solution of a deal as JSON, a list of commands for each turn; null if none is found within the steps.
+    /// </summary>
     public static string? Solve(int seed, int maxStep)
     {
         var solver = new SpiderSolver(seed, null, maxStep);
@@ -71,7 +73,9 @@ public sealed class SpiderSolver
         ResultPath = path;
     }
 
-    /// <summary>Searches without writing anything. When the deal is solved, the hub's history is the shortened solution.</summary>
+    /// <summary>
+    /// Searches without writing anything. When the deal is solved, the hub's history is the shortened solution.
+    /// </summary>
     public Verdict Search()
     {
         var isWin = false;

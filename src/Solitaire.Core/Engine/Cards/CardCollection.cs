@@ -3,7 +3,9 @@ using Newtonsoft.Json;
 
 namespace Solitaire;
 
-/// <summary>A pile: card ids over the game's card table, from the deepest card to the exposed one, with a stacking rule.</summary>
+/// <summary>
+/// A pile: card ids over the game's card table, from the deepest card to the exposed one, with a stacking rule.
+/// </summary>
 [JsonMembers(nameof(_id), nameof(_canAddIfEmpty), nameof(_rule), nameof(_maxCard), "_items", "_size", "_version")]
 public class CardCollection : IdList
 {
@@ -102,7 +104,9 @@ public class CardCollection : IdList
         return Count > 0;
     }
 
-    /// <summary>The length of the run at the open end: the last card, and the face-up ones under it that follow the rule.</summary>
+    /// <summary>
+    /// The length of the run at the open end: the last card, and the face-up ones under it that follow the rule.
+    /// </summary>
     public int RunLength(CollectionRule rule)
     {
         var ids = Ids;

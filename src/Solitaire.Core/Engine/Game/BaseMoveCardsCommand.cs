@@ -21,7 +21,8 @@ public abstract class BaseMoveCardsCommandExecutor<T> : CommandExecutor<T> where
         var piles = ((CardGameData)DataSource.Data).cardCollectionMap;
         piles[request.fromCollectionId].RemoveRange(request.cardIds);
         piles[request.toCollectionId].AddRange(request.cardIds);
-        DataSource.AddEvent(new MoveCardsEvent(request.cardIds, request.fromCollectionId, request.toCollectionId, request.IsReverse));
+        DataSource.AddEvent(
+            new MoveCardsEvent(request.cardIds, request.fromCollectionId, request.toCollectionId, request.IsReverse));
         return true;
     }
 }

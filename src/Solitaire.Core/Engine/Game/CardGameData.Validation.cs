@@ -5,8 +5,10 @@ public abstract partial class CardGameData
     /// <summary>Throws an <see cref="InvalidDataException"/> unless this model, just read, can be played on and undone.</summary>
     public void Validate()
     {
-        Require(Enum.IsDefined(GameType) && Enum.IsDefined(GameState) && GameState != GameState.NotInitialized, "Its state is unknown.");
-        Require(cardMap?.Count == CardCount && cardMap.Index().All(entry => entry.Item?.id == entry.Index), "Its cards are not a deck.");
+        Require(Enum.IsDefined(GameType) && Enum.IsDefined(GameState) && GameState != GameState.NotInitialized,
+            "Its state is unknown.");
+        Require(cardMap?.Count == CardCount && cardMap.Index().All(entry => entry.Item?.id == entry.Index),
+            "Its cards are not a deck.");
         Require(ArePiles(tableauPiles, 0) && ArePiles(SidePiles, PileIds.kSide) && ArePiles(GoalPiles, PileIds.kFinished)
             && (tableauPiles.Length, SidePiles.Count, GoalPiles.Count) == PileCounts, "Piles are missing.");
         var piles = tableauPiles.Concat(SidePiles).Concat(GoalPiles).ToDictionary(pile => pile.Id, pile => pile.ToList());

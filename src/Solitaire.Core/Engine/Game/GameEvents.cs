@@ -7,13 +7,15 @@ public readonly record struct NewGameEvent : IGameEvent;
 public readonly record struct UpdateBoardEvent : IGameEvent;
 
 /// <summary>Cards went from one pile to another; isReverse when that undid a move.</summary>
-public readonly record struct MoveCardsEvent(int[] cardIds, int fromCollectionId, int toCollectionId, bool isReverse) : IGameEvent;
+public readonly record struct MoveCardsEvent(int[] cardIds, int fromCollectionId, int toCollectionId, bool isReverse)
+    : IGameEvent;
 
 /// <summary>What a touch landed on, or that it let go of a run without moving it.</summary>
 public enum TapTarget { Screen, DealPile, Card, ReleaseCard }
 
 /// <summary>A touch to give feedback on: at a position of the screen, or on a run.</summary>
-public readonly record struct TapEvent(TapTarget target, Vector2 position = default, SubCardCollection? selectingCards = null) : IGameEvent;
+public readonly record struct TapEvent(TapTarget target, Vector2 position = default, SubCardCollection? selectingCards = null)
+    : IGameEvent;
 
 /// <summary>The tapped run has no legal move.</summary>
 public readonly record struct TapCardFailedEvent(SubCardCollection subCardCollection) : IGameEvent;

@@ -4,7 +4,8 @@ namespace Solitaire;
 public sealed class SaveDataSessionAction : Action;
 
 /// <summary>Writes a game's session record.</summary>
-public sealed class SaveDataSessionActionExecutor<TRecord> : ActionExecutor<SaveDataSessionAction> where TRecord : SessionData, new()
+public sealed class SaveDataSessionActionExecutor<TRecord> : ActionExecutor<SaveDataSessionAction>
+    where TRecord : SessionData, new()
 {
     private readonly TRecord _sessionData = Records.Get<TRecord>();
 

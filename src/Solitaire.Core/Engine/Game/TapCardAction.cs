@@ -8,7 +8,9 @@ public sealed class TapCardAction(SubCardCollection subCardCollection) : Action
     public readonly SubCardCollection subCardCollection = subCardCollection;
 }
 
-/// <summary>Chooses the best listed move, but avoids where the run has just been, so that repeated taps tour its places.</summary>
+/// <summary>
+/// Chooses the best listed move, but avoids where the run has just been, so that repeated taps tour its places.
+/// </summary>
 public abstract class BaseTapCardActionExecutor(TableauLock tableauLock) : ActionExecutor<TapCardAction>
 {
     // Outweighs any difference between scores.

@@ -10,6 +10,7 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
     private readonly Dictionary<Type, IEventHandler> _eventHandlers = [];
     private readonly Queue<IRequest> _pendingRequests = new();
     private readonly List<IRequest> _endTurnRequest = [];
+    private readonly Stack<List<IRequest>> _spareTurns = new();
     private IControllerData? _controllerData;
 
     public T GameData { get; private set; } = new();
@@ -45,6 +46,14 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
     }
 
     public void Enqueue(IRequest request) => _pendingRequests.Enqueue(request);
+
+    public void EnqueueUndo()
+    {
+        var turn = GameData.EventHistories.Pop();
+        while (turn.Count > 0)
+            Enqueue(turn.Pop().Reverse()!);
+        _spareTurns.Push(turn);
+    }
 
     public void EnqueueEndTurn(IRequest request) => _endTurnRequest.Add(request);
 
@@ -112,7 +121,7 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
 
             isValid &= executor.Execute(request);
             if (request.Record && !request.IsReverse)
-                (turn ??= []).Add(request);
+                (turn ??= _spareTurns.TryPop(out var spare) ? spare : []).Add(request);
             if (EnableLog && request.ShouldLog)
                 Log.Info($"Execute: {request.GetType().Name} - isValid: {isValid}");
         }

@@ -18,6 +18,12 @@ public interface IDataSource
     /// <summary>Adds a request to the running turn.</summary>
     void Enqueue(IRequest request);
 
+    /// <summary>
+    /// Takes the newest turn out of the history, and adds the reverses of its commands, last first, to the running
+    /// turn.
+    /// </summary>
+    void EnqueueUndo();
+
     /// <summary>Adds a request that runs after every valid turn from now on.</summary>
     void EnqueueEndTurn(IRequest request);
 

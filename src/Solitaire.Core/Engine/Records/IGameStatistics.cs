@@ -1,6 +1,8 @@
 namespace Solitaire;
 
-/// <summary>The figures kept for FreeCell and for each Spider suit count. Times and moves are of won games, 0 before the first.</summary>
+/// <summary>
+/// The figures kept for FreeCell and for each Spider suit count. Times and moves are of won games, 0 before the first.
+/// </summary>
 public interface IGameStatistics
 {
     int gamesPlayed { get; set; }

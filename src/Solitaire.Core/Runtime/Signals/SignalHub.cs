@@ -3,7 +3,9 @@ namespace GameCore;
 /// <summary>Marks a value that travels through the <see cref="SignalHub"/>.</summary>
 public interface ISignal;
 
-/// <summary>The app-wide channel of signals, for the main thread only. Deferred subscribers hear after the frame's updates.</summary>
+/// <summary>
+/// The app-wide channel of signals, for the main thread only. Deferred subscribers hear after the frame's updates.
+/// </summary>
 public static class SignalHub
 {
     public static void Fire<T>(T signal = default) where T : struct, ISignal => Bus<T>().Fire(signal);

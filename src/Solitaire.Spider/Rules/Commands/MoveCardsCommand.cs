@@ -4,7 +4,9 @@ namespace Solitaire.Spider;
 [JsonTypeName("smv")]
 public sealed class MoveCardsCommand : BaseMoveCardsCommand
 {
-    public override IRequest Reverse() => Reversed<MoveCardsCommand>();
+    private MoveCardsCommand? _reverse;
+
+    public override IRequest Reverse() => _reverse ??= Reversed<MoveCardsCommand>();
 }
 
 /// <summary>A move has no further consequence by itself.</summary>

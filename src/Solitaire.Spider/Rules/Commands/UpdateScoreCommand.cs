@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Solitaire.Spider;
 
-/// <summary>Changes the score. Undoing a change that cannot be reversed makes it once more: an undo costs what the move did.</summary>
+/// <summary>
+/// Changes the score. Undoing a change that cannot be reversed makes it once more: an undo costs what the move did.
+/// </summary>
 [JsonTypeName("sus")]
 public sealed class UpdateScoreCommand(int deltaScore, bool canReverse) : Command
 {
@@ -15,7 +17,8 @@ public sealed class UpdateScoreCommand(int deltaScore, bool canReverse) : Comman
     [JsonConstructor]
     public UpdateScoreCommand() : this(0, false) { }
 
-    public override IRequest Reverse() => new UpdateScoreCommand(canReverse ? -deltaScore : deltaScore, canReverse) { IsReverse = true };
+    public override IRequest Reverse() =>
+        new UpdateScoreCommand(canReverse ? -deltaScore : deltaScore, canReverse) { IsReverse = true };
 }
 
 /// <summary>The score never falls below zero.</summary>

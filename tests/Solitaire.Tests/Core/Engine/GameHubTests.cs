@@ -20,7 +20,8 @@ public sealed class GameHubTests : HostTest
     [InlineData(false, "prepare inner changed@1 finish")]
     public void A_turn_runs_and_records_all_that_is_queued_but_ends_properly_only_when_valid(bool isValid, string course)
     {
-        IRequest[] queued = [UpdateScoreCommand.ForMove, new Scripted(Note("inner")), new RevealCardCommand(), UpdateScoreCommand.ForFinishedRun];
+        IRequest[] queued =
+            [UpdateScoreCommand.ForMove, new Scripted(Note("inner")), new RevealCardCommand(), UpdateScoreCommand.ForFinishedRun];
         Assert.Equal(isValid, _hub.Process(new Scripted(() => Array.ForEach(queued, _hub.Enqueue), isValid)).isValid);
         Expect(course);
         Assert.Equal([queued[0], queued[3]], Assert.Single(_hub.GameData.EventHistories));
@@ -47,7 +48,8 @@ public sealed class GameHubTests : HostTest
     [InlineData(3599, "59:59")]
     [InlineData(3600, "01:00:00")]
     [InlineData(360_061, "100:01:01")]
-    public void Time_shows_hours_from_the_first_one_on(int seconds, string text) => Assert.Equal(text, CommonUtils.TimeToString(seconds));
+    public void Time_shows_hours_from_the_first_one_on(int seconds, string text) =>
+        Assert.Equal(text, CommonUtils.TimeToString(seconds));
 
     private sealed class Scripted(System.Action work, bool isValid = true) : Action
     {

@@ -49,7 +49,8 @@ public abstract class RulesTest<T> : HostTest where T : CardGameData, new()
             foreach (var text in parts[1].Split(' '))
             {
                 var rank = Rank.Ace + "A23456789TJQK".IndexOf(char.ToUpper(text[0]));
-                Game.cardMap.Add(new(SuitConverter.Convert(text[1..].ToUpper()), rank, char.IsUpper(text[1])) { id = Game.cardMap.Count });
+                var suit = SuitConverter.Convert(text[1..].ToUpper());
+                Game.cardMap.Add(new(suit, rank, char.IsUpper(text[1])) { id = Game.cardMap.Count });
                 Game.cardCollectionMap[int.Parse(parts[0])].Add(Game.cardMap[^1]);
             }
         }

@@ -47,7 +47,8 @@ public sealed class RecordStoreTests : HostTest
     [Fact]
     public void What_a_file_leaves_out_keeps_its_default_and_what_it_adds_is_ignored()
     {
-        Write("DefaultProfile/any name", """{"$type":"Solitaire.Spider.SpiderKingProgressData","Version":4,"stages":{"2":9},"x":1}""");
+        Write("DefaultProfile/any name",
+            """{"$type":"Solitaire.Spider.SpiderKingProgressData","Version":4,"stages":{"2":9},"x":1}""");
         Write("DefaultProfile/.hidden", "not JSON");
         Write("SharedData/note", "{}");
         var progress = Load().Get<SpiderKingProgressData>();
@@ -71,7 +72,8 @@ public sealed class RecordStoreTests : HostTest
 
         Assert.Equal(1, Load().Get<SpiderUserData>().Version);
         Assert.Single(Host.TakeLog(LogLevel.Warning));
-        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(PathOf(""), "*.damaged*", SearchOption.AllDirectories))));
+        Assert.Equal(text,
+            File.ReadAllText(Assert.Single(Directory.GetFiles(PathOf(""), "*.damaged*", SearchOption.AllDirectories))));
     }
 
     [Fact]
@@ -123,7 +125,8 @@ public sealed class RecordStoreTests : HostTest
         MemCache.Set("lasting", null);
         Assert.Equal(1, MemCache.Get<int>("brief"));
         Host.Step(1);
-        Assert.Equal([0, 2, 0], new[] { MemCache.Get<int>("brief"), MemCache.Get<int>("lasting", true), MemCache.Get<int>("lasting") });
+        Assert.Equal([0, 2, 0],
+            new[] { MemCache.Get<int>("brief"), MemCache.Get<int>("lasting", true), MemCache.Get<int>("lasting") });
     }
 
     private static DataSystem Load()
@@ -137,5 +140,6 @@ public sealed class RecordStoreTests : HostTest
 
     private void Write(string name, string text) => SafeFile.Write(PathOf(name), text);
 
-    private void AssertFile(string name, string lines) => Assert.Equal(lines.ReplaceLineEndings(""), File.ReadAllText(PathOf(name)));
+    private void AssertFile(string name, string lines) =>
+        Assert.Equal(lines.ReplaceLineEndings(""), File.ReadAllText(PathOf(name)));
 }

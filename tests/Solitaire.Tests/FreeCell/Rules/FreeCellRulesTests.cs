@@ -93,7 +93,8 @@ public sealed class FreeCellRulesTests() : RulesTest<FreeCellGameData>(FreeCellR
         Arrange(string.Join('|', suits).Replace(" KS", "|0:KS"));
         Tap("KS");
         Assert.Equal(new WinGameEvent(), Events[^1]);
-        Assert.Equal((GameState.Ended, false, false), (Game.GameState, File.Exists(FilePath), Records.Get<FreeCellSessionData>().isPlaying));
+        Assert.Equal((GameState.Ended, false, false),
+            (Game.GameState, File.Exists(FilePath), Records.Get<FreeCellSessionData>().isPlaying));
     }
 
     [Fact]

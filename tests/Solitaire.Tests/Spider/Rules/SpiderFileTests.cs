@@ -44,7 +44,8 @@ public sealed class SpiderFileTests : RulesTest<SpiderGameData>
 
         File.WriteAllText(FilePath, file.ToString());
         Assert.True(Reopen());
-        Assert.Equal([new UpdateScoreEvent(498), new UpdateTimeEvent(0), new UpdateBoardEvent(), new GameAssistantEvent()], Events);
+        Assert.Equal(
+            [new UpdateScoreEvent(498), new UpdateTimeEvent(0), new UpdateBoardEvent(), new GameAssistantEvent()], Events);
         Assert.Equal((before, 3, 2), (Table(), Game.Version, Game.EventHistories.Count));
     }
 

@@ -50,7 +50,8 @@ public sealed class SpiderRulesTests() : RulesTest<SpiderGameData>(SpiderRules.R
     [Fact]
     public void One_deal_can_complete_two_runs_and_is_undone_whole()
     {
-        const string start = $"0:{kKingToTwo}|1:{kKingToTwo}|2:{kKingToTwo}|3:KC|{kBlockedColumns}|10:as ah as 2c 2c 2c 2c 2c 2c 2c";
+        const string start =
+            $"0:{kKingToTwo}|1:{kKingToTwo}|2:{kKingToTwo}|3:KC|{kBlockedColumns}|10:as ah as 2c 2c 2c 2c 2c 2c 2c";
         Arrange(start);
         Process(new DealCardAction());
         Assert.Equal([0, 13, 0], Game.tableauPiles[..3].Select(column => column.Count));

@@ -31,7 +31,8 @@ public sealed class SolverTests() : RulesTest<SpiderGameData>(SpiderRules.Regist
     public void A_shortened_solution_wins_by_the_rules_of_the_game(int seed)
     {
         Process(new NewGameAction(seed));
-        foreach (var turn in JsonConvert.DeserializeObject<List<List<Command>>>(SpiderSolver.Solve(seed, 20_000)!, CommonUtils.serializerSettings)!)
+        var solution = SpiderSolver.Solve(seed, 20_000)!;
+        foreach (var turn in JsonConvert.DeserializeObject<List<List<Command>>>(solution, CommonUtils.serializerSettings)!)
         {
             if (turn[0] is MoveCardsCommand move)
             {
@@ -49,7 +50,8 @@ public sealed class SolverTests() : RulesTest<SpiderGameData>(SpiderRules.Regist
     [Fact]
     public void A_batch_replaces_unsolved_results_only_once_it_has_new_ones()
     {
-        string[] earlier = ["100/_10000010_0_5.json", "100/~10000020_0_5.json", "200/_20000000_0_500.json", "400/_40000130_0_5.json"];
+        string[] earlier =
+            ["100/_10000010_0_5.json", "100/~10000020_0_5.json", "200/_20000000_0_500.json", "400/_40000130_0_5.json"];
         foreach (var file in earlier)
             SafeFile.Write(Path.Combine(Folder, file), "");
         Directory.CreateDirectory(Path.Combine(Folder, "400/_40000130_0_500.json"));
@@ -62,7 +64,8 @@ public sealed class SolverTests() : RulesTest<SpiderGameData>(SpiderRules.Regist
         Host.Step();
 
         Assert.Equal(["10000010_101_101.json", "_20000000_0_500.json", "_40000130_0_5.json", "~10000020_0_5.json"],
-            Directory.GetFiles(Folder, "*.json", SearchOption.AllDirectories).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+            Directory.GetFiles(Folder, "*.json", SearchOption.AllDirectories)
+                .Select(Path.GetFileName).Order(StringComparer.Ordinal));
         Assert.Equal(1, batch.Failures);
         ExpectFailures(1);
     }
@@ -78,7 +81,8 @@ public sealed class SolverTests() : RulesTest<SpiderGameData>(SpiderRules.Regist
         Hint();
 
         var lines = Assert.Single(Host.TakeLog(LogLevel.Warning)).Split('\n');
-        Assert.Equal(["#20000000 - 2 - Data version: 1", "Tableau pile:", "--- --- +K♦ +A♦ --- --- --- --- --- --- "], lines[..3]);
+        Assert.Equal(
+            ["#20000000 - 2 - Data version: 1", "Tableau pile:", "--- --- +K♦ +A♦ --- --- --- --- --- --- "], lines[..3]);
         Assert.Equal(["", "Deal pile:", "-A♦  -3♠  -4♦  -5♠  -6♦  -8♠  -9♦  -T♠  -J♦  -K♠  "], lines[14..17]);
     }
 }
