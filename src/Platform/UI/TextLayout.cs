@@ -13,15 +13,17 @@ internal sealed class TextLayout
     private static readonly Dictionary<(FontWeight, float), SKFont> _fonts = [];
 
     private readonly Label _label;
-    private readonly List<List<Piece>> _lines = [[]];
+    private readonly List<List<Piece>> _lines = [];
+    private float _limit;
     private (SKColor? Color, SKTextBlob Blob)[]? _blobs;
 
     public TextLayout(Label label, float width)
     {
         (_label, Width) = (label, width);
-        var x = 0f;
-        foreach (var token in RichText.Parse(label.Text, label.HasTags))
-            x = Place(token, x);
+        RichText.Token[] tokens = [.. RichText.Parse(label.Text, label.HasTags)];
+        var lineCount = Break(tokens, width);
+        if (label.Align == Align.Center && lineCount > 1 + label.Text.Count('\n'))
+            Balance(tokens, lineCount);
         Size = new(_lines.Max(LineWidth), _lines.Count * LineHeight);
     }
 
@@ -52,6 +54,27 @@ internal sealed class TextLayout
 
     private static float LineWidth(List<Piece> line) => line.LastOrDefault(piece => piece.Token.Kind != Kind.Space).Right;
 
+    private int Break(RichText.Token[] tokens, float limit)
+    {
+        _limit = limit;
+        _lines.Clear();
+        NewLine(tokens);
+        return _lines.Count;
+    }
+
+    /// <summary>Narrows centred text as far as it keeps its number of lines, so that no word is left alone on the last.</summary>
+    private void Balance(RichText.Token[] tokens, int lineCount)
+    {
+        var (tooNarrow, enough) = (Math.Min(Width, Math.Max(Width / 2, tokens.Max(Measure))), Width);
+        while (enough - tooNarrow > _label.FontSize)
+        {
+            var limit = (tooNarrow + enough) / 2;
+            (tooNarrow, enough) = Break(tokens, limit) > lineCount ? (limit, enough) : (tooNarrow, limit);
+        }
+
+        Break(tokens, enough);
+    }
+
     /// <summary>Adds the token at x on the last line, or on a new one, and returns where the next one goes.</summary>
     private float Place(RichText.Token token, float x)
     {
@@ -65,12 +88,12 @@ internal sealed class TextLayout
         }
 
         Line.Add(new(token, x, Measure(token)));
-        if (token.Kind == Kind.Space || Line[^1].Right <= Width + kSlack)
+        if (token.Kind == Kind.Space || Line[^1].Right <= _limit + kSlack)
             return Line[^1].Right;
         if (!_label.Wraps)
         {
             var right = Line[^1].Right;
-            CutLineAt(Width);
+            CutLineAt(_limit);
             return right;
         }
 
@@ -83,7 +106,7 @@ internal sealed class TextLayout
         }
 
         // A word longer than the line is broken wherever it must be.
-        var fitting = Math.Max(Line.Count == 1 ? 1 : 0, FontOf(token).BreakText(token.Text, Width - x));
+        var fitting = Math.Max(Line.Count == 1 ? 1 : 0, FontOf(token).BreakText(token.Text, _limit - x));
         if (token.Kind == Kind.Sprite || fitting >= token.Text.Length)
             return Line[^1].Right;
         var head = token with { Text = token.Text[..fitting] };

@@ -12,7 +12,7 @@ public sealed class TableLayoutTests
     public void At_every_shape_the_piles_keep_clear_of_each_other_the_bars_and_the_edges(GameID id, LayoutDirection side, int longest)
     {
         using var app = id == GameID.Spider ? InSpider(40000130) : InFreeCell(1);
-        Table.UserData.layoutDirection = side;
+        (Table.UserData.layoutDirection, Table.UserData.enableGameAssistant) = (side, false);
         LengthenFirstColumn(longest);
         foreach (var shortSide in new[] { 360, 540, 800, 2160 })
         {

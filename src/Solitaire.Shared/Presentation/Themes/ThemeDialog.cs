@@ -1,3 +1,4 @@
+using GameCore.UniversalUI;
 using static Solitaire.Widgets;
 
 namespace Solitaire;
@@ -6,6 +7,7 @@ namespace Solitaire;
 public sealed class ThemeDialog : BaseBottomDialog
 {
     private const float kHeight = 336;
+    private const float kPortraitHeight = 512;
 
     public ThemeDialog()
     {
@@ -14,6 +16,14 @@ public sealed class ThemeDialog : BaseBottomDialog
         AddTab("Table", new ThemeBackgroundContent(themes), "theme_tab_background");
         AddTab("Faces", new ThemeCardFrontContent(themes), "theme_tab_cardfront");
         AddTab("Backs", new ThemeCardBackContent(themes), "theme_tab_cardback");
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Closest<UniversalUI>()!.Record(
+            orientation => Height = orientation == Orientation.Portrait ? kPortraitHeight : kHeight,
+            new UniElement(this) { cacheLayoutElement = true });
     }
 }
 

@@ -8,7 +8,7 @@ internal static class HowToPlay
     private const float kCardWidth = 64;
     private const float kCardHeight = 90;
     private const float kColumnStep = 22;
-    private const float kFanStep = 16;
+    private const float kFanStep = 18;
 
     public static readonly Page[] Pages =
     [

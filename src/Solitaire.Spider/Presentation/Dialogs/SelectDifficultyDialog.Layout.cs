@@ -6,7 +6,7 @@ public sealed partial class SelectDifficultyDialog
 {
     private const float kWidth = 480;
     private const float kPictureHeight = 168;
-    private const float kPageTextHeight = 112;
+    private const float kPageTextHeight = 66;
 
     private readonly RadioButtons _radioNumberOfSuits = new("1 Suit", "2 Suits", "4 Suits");
     private readonly ToggleButton _toggleWinningDeal = new();
