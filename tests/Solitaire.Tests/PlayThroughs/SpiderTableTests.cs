@@ -1,5 +1,6 @@
 using Solitaire.Desktop;
 using Solitaire.Spider;
+using Solitaire.Spider.Solver;
 using static Solitaire.Tests.PlayThroughs.TestApp;
 
 namespace Solitaire.Tests.PlayThroughs;
@@ -44,6 +45,32 @@ public sealed class SpiderTableTests
     }
 
     [Fact]
+    public void Completed_runs_leave_and_come_back_and_the_stock_refuses_an_empty_column()
+    {
+        const int kEasySeed = 10000010;
+        using var app = InSpider(kEasySeed);
+        var (dealt, solver, sounds) = (Columns(), new SpiderSolver(kEasySeed, null, 1000), new List<string>());
+        solver.Search();
+        app.Host.Mixer.Started += clip => sounds.Add(clip.Name);
+        var turns = solver.Hub.GameData.EventHistories;
+
+        app.Play(turns.TakeWhile(_ => Game.GoalPiles[0].Count == 0)).Wait(1.2f).Snapshot("spider-run").Settle().AssertTableShowsModel();
+        Assert.Single(sounds, "finish_pile");
+
+        app.Play(turns.Skip(Game.EventHistories.Count).TakeWhile(_ => Game.tableauPiles.All(column => column.Count > 0))).Settle();
+        var stuck = Columns();
+        app.ClickStock().Wait(0.3f).Snapshot("spider-refused-deal").Settle().AssertTableShowsModel();
+        Assert.Equal(stuck, Columns());
+        Assert.Equal("card_deal_failed", sounds[^1]);
+
+        // The undos pile up, since each comes long before the last has been shown.
+        for (var frames = 0; frames < 10_000 && Game.EventHistories.Count > 0; frames++)
+            app.Press(Key.Escape);
+        app.Settle().AssertTableShowsModel();
+        Assert.Equal(dealt, Columns());
+    }
+
+    [Fact]
     public void A_hint_loops_until_the_next_touch()
     {
         using var app = InSpider(kSeed);
@@ -64,6 +91,21 @@ public sealed class SpiderTableTests
         Input.CancelTouch();
 
         app.Settle().AssertTableShowsModel();
+        Assert.Equal(before, Columns());
+    }
+
+    [Fact]
+    public void A_run_whose_target_is_still_locked_settles_back_when_tapped()
+    {
+        using var app = InSpider(kSeed);
+        var before = Columns();
+        var source = BestMove.subCardCollection;
+        Table.tableauLock.LockAll();
+        Table.tableauLock.Unlock(source.tableau.Id);
+        app.ClickCard(source.cardId).Settle();
+        Table.tableauLock.UnlockAll();
+
+        app.AssertTableShowsModel();
         Assert.Equal(before, Columns());
     }
 

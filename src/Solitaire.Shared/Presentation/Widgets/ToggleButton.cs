@@ -56,15 +56,20 @@ public sealed class ToggleButton : Button
     private void OnPointerClick()
     {
         _knob.KillTweens(complete: true);
-        var turnsOn = !_isOn;
-        (turnsOn ? OnBeforeOn : OnBeforeOff)?.Invoke();
-        _knob.To(() => _lit.Alpha, ShowKnobAt, turnsOn ? 1 : 0, kSlideTime).OnComplete(() =>
-        {
-            _isOn = turnsOn;
-            UpdateText();
-            (turnsOn ? OnAfterOn : OnAfterOff)?.Invoke();
-            OnToggled?.Invoke(turnsOn);
-        });
+        (_isOn ? OnBeforeOff : OnBeforeOn)?.Invoke();
+        _knob.To(() => _lit.Alpha, ShowKnobAt, _isOn ? 0 : 1, kSlideTime).OnComplete(_isOn ? OnToggleOff : OnToggleOn);
+    }
+
+    private void OnToggleOn() => Arrive(isOn: true, OnAfterOn);
+
+    private void OnToggleOff() => Arrive(isOn: false, OnAfterOff);
+
+    private void Arrive(bool isOn, System.Action? onAfter)
+    {
+        _isOn = isOn;
+        UpdateText();
+        onAfter?.Invoke();
+        OnToggled?.Invoke(isOn);
     }
 
     private void ShowKnobAt(float share) => (_lit.Alpha, _knob.Offset) = (share, new(kTravel * share, 0));
