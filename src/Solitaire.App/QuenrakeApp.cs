@@ -15,6 +15,7 @@ public static class QuenrakeApp
         OrvexConfiguration.Instance = BuiltInDocuments.Ads();
 
         Stage.Register(kStartUpScene, () => freeCell ? new FreeCellBootstrap() : new SpiderBootstrap());
+        Stage.Register(SceneNames.kMainMenu, () => new MainMenuScene());
         Stage.Register(SceneNames.kSpider, () => new Spider.SpiderScene());
         Stage.Register(SceneNames.kFreeCell, () => new FreeCell.FreeCellScene());
         Stage.Load(kStartUpScene);

@@ -53,7 +53,4 @@ public sealed class GDPRDialog : BaseDialog
 
     // On a low screen the room goes to what the player is asked to accept.
     protected override void LateUpdate() => _logo.Active = Closest<UICanvas>()!.Size.Y >= kHeightWithLogo;
-
-    private static Stack Fact(Sprite icon, string heading, string text) =>
-        Row(Space.Medium, Icon(icon, Style.Accent), Column(0, Text(heading, weight: FontWeight.Medium), Caption(text)).Grow());
 }

@@ -34,6 +34,9 @@ public static class Style
     public static readonly SKColor Accent = new(0xFFE8B64C);
     public static readonly SKColor OnAccent = new(0xFF241A05);
     public static readonly SKColor Warning = new(0xFFE5645A);
+
+    /// <summary>The face and the edge of the chosen one among several.</summary>
+    public static readonly SKColor Chosen = Accent.Faded(0.16f), ChosenEdge = Accent.Faded(0.7f);
 }
 
 /// <summary>Gaps and margins.</summary>
@@ -51,6 +54,7 @@ public static class TextSize
 {
     public const float Tiny = 10;
     public const float Caption = 13;
+    public const float Table = 14;
     public const float Body = 16;
     public const float Heading = 19;
     public const float Title = 26;

@@ -67,5 +67,5 @@ public abstract class BaseBottomDialog : Element
         Add(sheet.Spaced(new(Bottom: -Style.Radius)).Padded(new(Bottom: Style.Radius)));
     }
 
-    public sealed record DialogTabInfo(Button button, Label text, Element imgSelected, Element content);
+    public sealed record DialogTabInfo(Button button, Label text, Box imgSelected, Element content);
 }

@@ -10,6 +10,9 @@ public class UniversalUI : UICanvas
 
     public IReadOnlyList<UniElementValueSet> ElementValueSets { get; }
 
+    /// <summary>A screen narrower than this, in canvas units, gets the portrait layout whatever its shape.</summary>
+    public float NarrowestLandscape { get; init; }
+
     /// <summary>Has the elements set up for each orientation in turn, and keeps what they then look like.</summary>
     public void Record(Action<Orientation> setUp, params UniElement[] elements)
     {
@@ -25,7 +28,8 @@ public class UniversalUI : UICanvas
 
     public void OnChanged(Orientation orientation)
     {
-        if (Preset.BestMatchResolution() is not { } resolution)
+        var isNarrow = Screen.Width / Screen.Density < NarrowestLandscape;
+        if ((isNarrow ? Preset.resolutionInfos.MinBy(info => info.ratio) : Preset.BestMatchResolution()) is not { } resolution)
             return;
         if (ElementValueSets.FirstOrDefault(set => set.resolutionInfo.name == resolution.name) is not { } match)
         {

@@ -42,8 +42,8 @@ public sealed class RadioButtons : Box
         {
             var isSelected = index == ActiveIndex;
             button.Interactable = !isSelected;
-            button.Color = isSelected ? Style.Accent.Faded(0.16f) : default;
-            button.BorderColor = isSelected ? Style.Accent.Faded(0.7f) : default;
+            button.Color = isSelected ? Style.Chosen : default;
+            button.BorderColor = isSelected ? Style.ChosenEdge : default;
             caption.Color = isSelected ? Style.Accent : Style.SecondaryText;
         }
     }

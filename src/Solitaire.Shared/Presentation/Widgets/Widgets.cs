@@ -98,6 +98,10 @@ public static class Widgets
             : new Grid(minCellWidth: 280, Space.Small, words.At(Anchor.Middle), control.At(Anchor.Middle));
     }
 
+    /// <summary>Something worth knowing: an icon beside a heading and a line or two.</summary>
+    public static Stack Fact(Sprite icon, string heading, string text) =>
+        Row(Space.Medium, Icon(icon, Style.Accent), Column(0, Text(heading, weight: FontWeight.Medium), Caption(text)).Grow());
+
     public static Slider Slider() => new(Style.Track, Style.Accent, Style.Text) { Height = Style.SmallestTarget };
 
     public static TextField TextField() => new(TextSize.Body, Style.Text, Style.Accent)

@@ -1,0 +1,73 @@
+using static Solitaire.Widgets;
+
+namespace Solitaire;
+
+/// <summary>A titled table of statistics with a reset button. It has two columns where there is room for them.</summary>
+public abstract class StatisticsBlockUI : Element
+{
+    private const float kRowHeight = 32;
+    private const float kNarrowestColumn = 312;
+
+    protected readonly Label _title = Heading("");
+
+    private readonly Element _header;
+    private readonly Element _table = new();
+
+    protected StatisticsBlockUI()
+    {
+        ButtonReset = new Button(Row(Space.Small, Icon(Icons.Trash, Style.SecondaryText), Paragraph("Reset")))
+        {
+            Height = Style.SmallestTarget,
+            Radius = Style.ControlRadius,
+            Padding = Insets.Symmetric(Space.Medium, 0),
+        }.Emits("setting_statistics_reset");
+        _header = Row(Space.Small, _title.Grow(), ButtonReset).Padded(new(Space.Medium, Space.Small, Space.Tiny, Space.Small));
+        Add(Column(0, _header, _table));
+    }
+
+    public Button ButtonReset { get; }
+
+    public string Title => _title.Text;
+
+    /// <summary>Whether the title and the reset button are shown.</summary>
+    public bool HasHeader { init => _header.Active = value; }
+
+    public static string NumberStr(bool showDash, int value) => NumberStr(showDash, $"{value}");
+
+    public static string NumberStr(bool showDash, string value) => showDash ? "-" : value;
+
+    /// <param name="statistics">The figures that both games keep.</param>
+    /// <param name="scores">The rows of a game that keeps a score.</param>
+    protected void Show(IGameStatistics statistics, params (string Name, int Value)[] scores)
+    {
+        var isEmpty = statistics.gamesPlayed == 0;
+        Element[] rows =
+        [
+            Count("Games played", statistics.gamesPlayed),
+            Count("Games won", statistics.gamesWon),
+            Count("Games lost", statistics.gamesLost),
+            Line("Win percentage", NumberStr(isEmpty, $"{statistics.WinPercentage:F2}%")),
+            .. scores.Select(score => Count(score.Name, score.Value)),
+            Duration("Best time", statistics.bestTime),
+            Duration("Average time", (int)statistics.averageTime),
+            Duration("Worst time", statistics.worstTime),
+            Count("Best moves", statistics.bestMoves),
+            Count("Average moves", (int)statistics.averageMoves),
+            Count("Current win streak", statistics.currentWinStreak),
+            Count("Longest win streak", statistics.longestWinStreak),
+        ];
+        ButtonReset.Interactable = !isEmpty;
+        _table.Clear();
+        _table.Add(new Grid(kNarrowestColumn, 0,
+            rows.Chunk((rows.Length + 1) / 2).Select(half => Column(0, half).Padded(Insets.Symmetric(Space.Medium, 0)))));
+
+        Element Count(string name, int value) => Line(name, NumberStr(isEmpty, value));
+
+        Element Duration(string name, int seconds) => Line(name, NumberStr(isEmpty, CommonUtils.TimeToString(seconds)));
+
+        Element Line(string name, string value) => new(
+            Divider().At(Anchor.TopEdge),
+            Figure($"{name} <pos=50%>{value}", TextSize.Table).Tinted(isEmpty ? Style.SecondaryText : Style.Text))
+        { Height = kRowHeight };
+    }
+}
