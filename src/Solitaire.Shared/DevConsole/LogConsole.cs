@@ -3,16 +3,17 @@ namespace Kelvoro;
 /// <summary>What game code can ask of the developer console. Nothing happens in a run that has none.</summary>
 public static class LogConsole
 {
-    internal static event Action<bool>? OnRequestVisibility
+    private static ConsoleWindow? Window => Stage.Root.Children.OfType<ConsoleWindow>().FirstOrDefault();
+
+    /// <summary>Shows the page on top of those that the open console has.</summary>
+    public static void PushSubView(ViewBuilder viewBuilder)
     {
-        add => PerRun<Listeners>.Value.Visibility += value;
-        remove => PerRun<Listeners>.Value.Visibility -= value;
+        if (Window is { IsOpen: true } window)
+            window.Push(viewBuilder ?? throw new ArgumentNullException(nameof(viewBuilder), "Node View Builder is null"));
     }
 
-    public static void Hide() => PerRun<Listeners>.Value.Visibility?.Invoke(false);
+    /// <summary>Goes back to the log.</summary>
+    public static void CloseAllSubViews() => Window?.PopAll();
 
-    private sealed class Listeners
-    {
-        public Action<bool>? Visibility;
-    }
+    public static void Hide() => Window?.IsOpen = false;
 }

@@ -1,0 +1,71 @@
+using Kelvoro;
+
+namespace Solitaire.Spider;
+
+/// <summary>Deals a chosen seed.</summary>
+[ExecutableCommand(name = "Spider/Play With Seed")]
+public sealed class PlaySeedDebugCommand : Kelvoro.Command
+{
+    public int seed = 20_000_000;
+
+    public override void Execute()
+    {
+        if (!SpiderUtils.IsValidSeed(seed))
+            Log.Error($"Seed {seed} is invalid!");
+        else if (WinCommand.FindTable<BaseGameController>() is not null)
+        {
+            SignalHub.Fire(new NewGameRequestSignal(seed, isWin: false));
+            LogConsole.Hide();
+        }
+    }
+}
+
+/// <summary>Acts as if the link to a shared deal had been opened.</summary>
+[ExecutableCommand(name = "Spider/Fake Dynamic Link")]
+public sealed class FakeDynamicLinkCommand : Kelvoro.Command
+{
+    public int seed;
+
+    public override void Execute() =>
+        SignalHub.Fire(new TestDynamicLinkSignal($"{Records.Get<AppInfos>().dynamicLinkPrefix}shareGame?seed={seed}"));
+}
+
+/// <summary>Wins the running game as it lies.</summary>
+[ExecutableCommand(name = "Spider/Win")]
+public sealed class WinCommand : Kelvoro.Command
+{
+    public override void Execute()
+    {
+        if (FindTable<SpiderGameController>() is not { } controller)
+            return;
+        controller.GameHub.AddEvent(new WinGameEvent());
+        LogConsole.Hide();
+    }
+
+    /// <summary>The scene's controller, once it has dealt. Otherwise the log says what is missing.</summary>
+    internal static T? FindTable<T>() where T : BaseGameController
+    {
+        if (Stage.Find<T>() is { SharedData.Game.GameState: not GameState.NotInitialized } controller)
+            return controller;
+        Log.Error("This command needs a game of Spider on the table.");
+        return null;
+    }
+}
+
+/// <summary>Sets the player's progress, and can win straight away to show the reward from there.</summary>
+[ExecutableCommand(name = "Spider/Set level and xp")]
+public sealed class SetLevelAndXPCommand : Kelvoro.Command
+{
+    public int level;
+    public int xp;
+    public bool isWin;
+
+    public override void Execute()
+    {
+        var user = Records.Get<SpiderUserData>();
+        (user.level, user.xp) = (level, xp);
+        user.Save();
+        if (isWin)
+            new WinCommand().Execute();
+    }
+}
