@@ -10,6 +10,8 @@ public static class QuenrakeApp
     /// <summary>Starts the app on the current host, whose service ports must be filled. It runs with the host's frames.</summary>
     public static void Start(bool freeCell)
     {
+        if (Host.Current.Options.IsDevelopment)
+            Stage.Root.Add(new Kelvoro.ConsoleWindow());
         GameCore.Runner.InitRunner();
         Quenrake.Runner.InitRunner();
         OrvexConfiguration.Instance = BuiltInDocuments.Ads();

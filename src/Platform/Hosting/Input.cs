@@ -33,6 +33,9 @@ public static class Input
 
     private static State Current => PerRun<State>.Value;
 
+    /// <summary>Keeps this frame's key from the nodes that are updated later.</summary>
+    public static void ConsumeKey() => Current.Key = Key.None;
+
     public static void MovePointer(Vector2 surfacePixel) => Report(new(Kind.Move, surfacePixel - Screen.Origin));
 
     public static void Press(Vector2 surfacePixel) => Report(new(Kind.Press, surfacePixel - Screen.Origin));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Platform.UI;
 
 /// <summary>One line of editable text. A press gives it the focus; Enter, or a press elsewhere, ends the edit.</summary>
@@ -6,6 +8,7 @@ public sealed class TextField(float fontSize, SKColor textColor, SKColor focusCo
     private const float kCaretWidth = 1.5f;
 
     private int _caret;
+    private float _scroll;
 
     /// <summary>Raised when an edit ends.</summary>
     public event Action<string>? Committed;
@@ -28,8 +31,12 @@ public sealed class TextField(float fontSize, SKColor textColor, SKColor focusCo
 
     private float CaretX => Font.MeasureText(Text.AsSpan(0, _caret));
 
-    /// <summary>Text longer than the field moves so that the caret stays in view.</summary>
-    private float TextLeft => Content.Left - Math.Max(0, CaretX + kCaretWidth - Content.Width);
+    private float TextLeft => Content.Left - _scroll;
+
+    // The caret steps over whole letters, some of which take several characters.
+    private int LetterBefore => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < _caret);
+
+    private int LetterAfter => _caret + StringInfo.GetNextTextElementLength(Text, _caret);
 
     internal override void OnPress(Vector2 point)
     {
@@ -44,8 +51,9 @@ public sealed class TextField(float fontSize, SKColor textColor, SKColor focusCo
         Input.WantsText = true;
         if (Input.Key == Key.Enter || (Input.Touch?.Phase == TouchPhase.Began && !IsPressed))
             EndEdit();
-        else
+        else if (Input.Key != Key.None || Input.Text != "")
             Edit(Input.Key, string.Concat(Input.Text.Where(letter => !char.IsControl(letter))));
+        ScrollToCaret();
     }
 
     protected override void OnDisable() => EndEdit();
@@ -66,17 +74,24 @@ public sealed class TextField(float fontSize, SKColor textColor, SKColor focusCo
     {
         (Text, var caret) = key switch
         {
-            Key.Backspace when _caret > 0 => (Text.Remove(_caret - 1, 1), _caret - 1),
-            Key.Delete when _caret < Text.Length => (Text.Remove(_caret, 1), _caret),
-            Key.Left => (Text, _caret - 1),
-            Key.Right => (Text, _caret + 1),
+            Key.Backspace => (Text[..LetterBefore] + Text[_caret..], LetterBefore),
+            Key.Delete => (Text[.._caret] + Text[LetterAfter..], _caret),
+            Key.Left => (Text, LetterBefore),
+            Key.Right => (Text, LetterAfter),
             Key.Home => (Text, 0),
             Key.End => (Text, Text.Length),
             _ => (Text.Insert(_caret, typed), _caret + typed.Length),
         };
-        _caret = Math.Clamp(caret, 0, Text.Length);
-        if (key != Key.None)
-            Stage.Invalidate();
+        _caret = caret;
+        Stage.Invalidate();
+    }
+
+    /// <summary>Text longer than the field moves no further than it must for the caret to stay in view.</summary>
+    private void ScrollToCaret()
+    {
+        var room = Math.Max(0, Content.Width - kCaretWidth);
+        var scroll = HasFocus ? Math.Clamp(_scroll, CaretX - room, CaretX) : 0;
+        Repaint(ref _scroll, Math.Clamp(scroll, 0, Math.Max(0, Font.MeasureText(Text) - room)));
     }
 
     private void EndEdit()

@@ -1,5 +1,3 @@
-using Kelvoro;
-
 namespace Solitaire;
 
 /// <summary>Opens a draft to the support address, whose subject names the game and its version.</summary>
@@ -7,7 +5,7 @@ public sealed class SupportMail(string gameTag)
 {
     public static readonly SupportMail Spider = new("SS"), FreeCell = new("FS");
 
-    private static string Version => $"{Host.Current.Options.Version}({NativeHelper.GetAppVersionCode()})";
+    private static string Version => $"{Host.Current.Options.Version}({Kelvoro.NativeHelper.GetAppVersionCode()})";
 
     public void RequestFeature(Node parent) => Send(parent, $"[{gameTag} - {Version}] Feature Request");
 

@@ -1,6 +1,6 @@
 namespace Solitaire.Spider.Solver;
 
-/// <summary>Solves many deals, each on a thread of its own. The main thread never waits for one of them.</summary>
+/// <summary>Solves many deals, each on a thread of its own. The main thread waits for them only when the app ends.</summary>
 public sealed class SolverBatch(int maxThreads, int maxStep, string saveFolder)
 {
     private const float kPollInterval = 0.1f;
@@ -30,6 +30,7 @@ public sealed class SolverBatch(int maxThreads, int maxStep, string saveFolder)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(maxThreads, 1);
         Runner.InitRunner();
+        Stage.Root.Add(new Node()).Removed += Stop;
         foreach (var item in items)
         {
             while (Running is var running && running.Length >= maxThreads)
@@ -46,6 +47,17 @@ public sealed class SolverBatch(int maxThreads, int maxStep, string saveFolder)
         while (Running.Length > 0)
             yield return Wait.NextFrame;
         Log.Info("Solver Completed!");
+    }
+
+    /// <summary>Breaks the searches off. One that is already writing its result finishes that.</summary>
+    private void Stop()
+    {
+        lock (_solvers)
+        {
+            _solvers.ForEach(solver => solver.Cancel());
+            while (_solvers.Count > 0)
+                Monitor.Wait(_solvers);
+        }
     }
 
     private void Start(SeedInfo item)
@@ -74,6 +86,10 @@ public sealed class SolverBatch(int maxThreads, int maxStep, string saveFolder)
             if (earlierResult is not null && Path.GetFullPath(earlierResult) != solver.ResultPath)
                 File.Delete(earlierResult);
         }
+        catch (OperationCanceledException)
+        {
+            // The app is ending. The deal gets no result, and keeps its earlier one.
+        }
         catch (Exception exception)
         {
             lock (_solvers)
@@ -83,7 +99,10 @@ public sealed class SolverBatch(int maxThreads, int maxStep, string saveFolder)
         finally
         {
             lock (_solvers)
+            {
                 _solvers.Remove(solver);
+                Monitor.Pulse(_solvers);
+            }
         }
     }
 }

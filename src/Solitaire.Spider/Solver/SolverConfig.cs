@@ -1,7 +1,7 @@
 namespace Solitaire.Spider.Solver;
 
-/// <summary>The settings of a batch over a range of seeds.</summary>
-public sealed class SolverConfig
+/// <summary>The settings of a batch over a range of seeds. It is a command only so that the console can edit it.</summary>
+public sealed class SolverConfig : Kelvoro.Command
 {
     public int maxThreads = 2;
     public int from = 10_000_000;

@@ -29,6 +29,7 @@ public sealed class SpiderSolver
     private readonly DealCardAction _deal = new();
     private readonly DragCardAction _drag = new(new(), 0);
     private long _step;
+    private volatile bool _isCancelled;
 
     public SpiderSolver(int seed, string? saveFolder, int maxStep)
     {
@@ -86,6 +87,8 @@ public sealed class SpiderSolver
         isRunning = true;
         while (!isWin && _step < _maxStep && !path.IsEmpty)
         {
+            if (_isCancelled)
+                throw new OperationCanceledException();
             if (path.TakeNextMove() is not { } move || !TryMove(move, path))
                 Hub.Process(_undo);
             Volatile.Write(ref _step, _step + 1);
@@ -96,6 +99,9 @@ public sealed class SpiderSolver
         Solution.Shorten(Hub.GameData.EventHistories);
         return Verdict.Solved;
     }
+
+    /// <summary>Makes the search end in an <see cref="OperationCanceledException"/>. Any thread may call this.</summary>
+    public void Cancel() => _isCancelled = true;
 
     /// <summary>Results are grouped in folders by the first digits of their seeds.</summary>
     public string CreateSubFolder()

@@ -55,7 +55,7 @@ public abstract class Job
 
     public virtual void Finish()
     {
-        var now = Time.Real;
+        var now = (float)Time.Real;
         Log.Info($"[Job] <color=#2e9947>Finish <b>{GetType().Name}</b>: {now:F2}s - Total: {now - startTime:F2}</color>");
         State = JobState.Finish;
         Progress = 1;

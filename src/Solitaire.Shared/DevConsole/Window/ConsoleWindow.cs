@@ -13,10 +13,9 @@ public sealed class ConsoleWindow : UICanvas
     private const float kSideBySideWidth = 900;
 
     private readonly Stack<ViewBuilder> _pages = new();
-    private readonly LogView _log = new();
     private readonly Label _title = Heading("").At(Anchor.Middle).Grow().With(label => label.Wraps = false);
     private readonly Element _pageHolder = new();
-    private readonly Box _dim;
+    private readonly Box _sheet;
     private readonly Element _logPane, _pagePane, _logButtons;
     private CommandMenu? _menu;
 
@@ -24,20 +23,14 @@ public sealed class ConsoleWindow : UICanvas
     {
         SortOrder = kSortOrder;
         _logButtons = Row(Space.Tiny, Button("Commands", () => Push(_menu!), Emphasis.Primary), CloseButton());
-        _logPane = Pane(_log,
+        _logPane = Pane(new Box(new LogView()) { Color = Style.Well },
             Icon(Icons.Terminal, Style.Accent).Spaced(Space.Small), Heading("Console").At(Anchor.Middle).Grow(), _logButtons);
         _pagePane = Pane(_pageHolder, IconButton(Icons.ChevronLeft, Pop), _title, CloseButton());
-        _dim = Add(new Box(Row(Space.Small, _logPane.Grow(), _pagePane))
-        {
-            Color = Style.Dim,
-            Padding = Space.Small,
-            BlocksPointer = true,
-            Active = false,
-        });
+        _sheet = Add(new Box(Row(0, _logPane.Grow(), _pagePane)) { Color = Style.Panel, BlocksPointer = true, Active = false });
     }
 
     /// <summary>A closed console keeps its pages.</summary>
-    public bool IsOpen { get => _dim.Active; set => _dim.Active = value; }
+    public bool IsOpen { get => _sheet.Active; set => _sheet.Active = value; }
 
     internal void Push(ViewBuilder page)
     {
@@ -64,7 +57,8 @@ public sealed class ConsoleWindow : UICanvas
         if (Input.Key == Key.F12)
         {
             IsOpen = !IsOpen;
-            Input.CancelTouch();
+            if (Input.Touch is not null)
+                Input.CancelTouch();
         }
         else if (IsOpen && Input.Key == Key.Escape)
         {
@@ -85,8 +79,8 @@ public sealed class ConsoleWindow : UICanvas
         (_pagePane.Width, _pagePane.Flex) = isWide ? (Style.DialogWidth, 0) : (default(float?), 1);
     }
 
-    private static Box Pane(Element content, params Element[] header) => Surface(Column(0,
-        Row(Space.Tiny, header).Sized(height: Style.ControlHeight).Spaced(Space.Small), Divider(), content.Grow()));
+    private static Stack Pane(Element content, params Element[] header) =>
+        Column(0, Row(Space.Tiny, header).Sized(height: Style.ControlHeight).Spaced(Space.Small), Divider(), content.Grow());
 
     private Button CloseButton() => IconButton(Icons.Close, () => IsOpen = false);
 

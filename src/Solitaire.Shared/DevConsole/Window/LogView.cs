@@ -22,7 +22,7 @@ public sealed class LogView : Element
 
     public LogView()
     {
-        _scroll = Add(new ScrollView(_lines)).Spaced(new(Bottom: Space.Small));
+        _scroll = Add(new ScrollView(_lines));
         Log.Received += entry => _arrived.Writer.TryWrite((Time.Real, entry));
     }
 

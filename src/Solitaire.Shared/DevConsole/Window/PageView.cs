@@ -15,12 +15,12 @@ internal sealed class PageView : Stack
 
     public PageView(ViewBuilder page) : base(Axis.Vertical, 0)
     {
-        (_page, Anchor, Margin) = (page, Anchor.TopEdge, new(Bottom: Space.Small));
+        (_page, Anchor) = (page, Anchor.TopEdge);
         _scroll = Add(new ScrollView(_list)).Grow();
         if (page.actionButtonCallback is not null)
         {
             _action = Add(Button("Run", OnActionClicked, Emphasis.Primary, RowView.IconNamed(page.actionButtonIcon)))
-                .Spaced(new(Space.Medium, 0, Space.Medium, Space.Small));
+                .Spaced(new(Space.Medium, 0, Space.Medium, Space.Medium));
         }
     }
 

@@ -96,6 +96,15 @@ public sealed partial class TestApp : IDisposable
         return this;
     }
 
+    /// <summary>Clicks the text field with this name, and types the text in place of what it holds.</summary>
+    public TestApp Fill(string name, string text)
+    {
+        Click(name).Press(Key.End);
+        while (Stage.Root.Descendants<TextField>().Single(field => field.HasFocus).Text != "")
+            Press(Key.Backspace);
+        return Step(() => Input.Type(text));
+    }
+
     public TestApp Resize(int width, int height)
     {
         Screen.Resize(width, height);
