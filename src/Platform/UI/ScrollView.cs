@@ -30,7 +30,8 @@ public sealed class ScrollView : Control
 
     internal override Cursor Cursor => Cursor.Arrow;
 
-    protected override bool ClipsChildren => true;
+    // Content that fits may glow or fly beyond the edges.
+    protected override bool ClipsChildren => MaxPosition > 0;
 
     private float TrackLength => Bounds.Height - 2 * kThumbInset;
 

@@ -28,6 +28,10 @@ public sealed class FreeCellGameController(FreeCellGameSharedData sharedData) : 
         GameHub.Register(
             new NewGameEventHandler(),
             new MoveCardsEventHandler(),
+            new OutOfMovesEventHandler(),
+            new AbandonGameEventHandler(),
+            new WinGameEventHandler(),
+            new CheckShowRateEventHandler(SupportMail.FreeCell),
             new GameAssistantEventHandler());
     }
 

@@ -3,7 +3,13 @@ namespace Solitaire.FreeCell;
 /// <summary>FreeCell's heads-up display. The game keeps no score.</summary>
 public sealed class FreeCellUIController : BaseUIController
 {
-    public FreeCellUIController() => textScore.Active = false;
+    public readonly WinGameDialog winGameDialog = new();
+
+    public FreeCellUIController()
+    {
+        textScore.Active = false;
+        Dialogs.Add(winGameDialog);
+    }
 
     protected override bool IsTimerShown => Records.Get<FreeCellUserData>().enableShowTimer;
 

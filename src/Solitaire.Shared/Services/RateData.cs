@@ -22,6 +22,19 @@ public sealed class RateData : Data
         return obstacle is null;
     }
 
+    public void AddWin()
+    {
+        gamesWon++;
+        winStreak++;
+        Save();
+    }
+
+    public void AddLoss()
+    {
+        winStreak = 0;
+        Save();
+    }
+
     /// <summary>Acts on the player's answer to the prompt, saves it and announces it.</summary>
     public void ApplyAnswer(RateResult result)
     {

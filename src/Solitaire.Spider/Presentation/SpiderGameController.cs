@@ -30,6 +30,10 @@ public sealed partial class SpiderGameController(SpiderGameSharedData sharedData
             new DealCardFailedEventHandler(),
             new HintDealCardEventHandler(),
             new UpdateScoreEventHandler(),
+            new OutOfMovesEventHandler(),
+            new AbandonGameEventHandler(),
+            new WinGameEventHandler(),
+            new CheckShowRateEventHandler(SupportMail.Spider),
             new GameAssistantEventHandler());
     }
 

@@ -4,12 +4,14 @@ namespace Solitaire.Spider;
 public sealed class SpiderUIController : BaseUIController
 {
     public readonly Button buttonSolution;
+    public readonly WinGameDialog winGameDialog = new();
 
     public SpiderUIController() : this(Widgets.BarButton("Solution", Icons.Solution)) { }
 
     private SpiderUIController(Button solution) : base(solution)
     {
         buttonSolution = solution.Emits("view_solution").Hidden();
+        Dialogs.Add(winGameDialog);
         textGameNumber.Sprites = new Dictionary<string, Sprite> { ["random"] = Icons.Random, ["custom"] = Icons.Custom };
     }
 

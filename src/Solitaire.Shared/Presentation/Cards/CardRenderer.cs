@@ -87,6 +87,15 @@ public sealed class CardRenderer : Actor
     public Tween DoShake(Vector3 restingPlace, float reach) => Travel(kShakeTime, restingPlace, hides: false, (_, elapsed) =>
         restingPlace + Vector3.UnitX * (reach * float.SinPi(kShakeVibrato * elapsed) * (1 - elapsed / kShakeTime)));
 
+    /// <summary>Shows the card, bounces it away from its resting place in equal hops over the table, and hides it.</summary>
+    public Tween DoLeapAway(Vector3 restingPlace, Vector2 hop, float height, int hops, float hopTime)
+    {
+        return Travel(hops * hopTime, After(hops), hides: true, (_, elapsed) => After(elapsed / hopTime));
+
+        Vector3 After(float done) =>
+            restingPlace + new Vector3(hop * done + Vector2.UnitY * (4 * height * (done % 1) * (1 - done % 1)), -kLift);
+    }
+
     public void ShowHighLight(bool isShow, SKColor color = default)
     {
         if (isShow)

@@ -17,6 +17,14 @@ public sealed class GameHistory : Data
         records.Add(record);
         records.RemoveRange(0, Math.Max(0, records.Count - kMaxRecord));
     }
+
+    /// <summary>Adds the game that has just ended, and saves.</summary>
+    public void Track(SpiderGameData game, bool isWin)
+    {
+        var now = Time.UtcNow.ToUnixTimeSeconds();
+        Add(new() { playedTime = now, seed = game.seed, time = game.time, isWin = isWin, score = game.score, move = game.Version });
+        Save();
+    }
 }
 
 /// <summary>A game that was won or given up.</summary>
