@@ -11,6 +11,7 @@ public static class LocalServices
         host.Provide<ICrashLog>(new LogFile(host, Path.Combine(logs, "crash.log")));
         host.Provide<IAnalytics>(new LocalAnalytics(new LogFile(host, Path.Combine(logs, "analytics.log"))));
         host.Provide<IRemoteConfigClient>(new LocalRemoteConfig(host, config));
+        host.Provide<IHttp>(new LocalHttp(host.Options.DataFolder));
         host.Provide<IDeepLinks>(new LocalDeepLinks());
         host.Provide<IPushMessaging>(new NoPushMessages());
         host.Provide<IShareSheet>(new ClipboardShare(host));

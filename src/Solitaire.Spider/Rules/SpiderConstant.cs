@@ -18,6 +18,8 @@ public static class SpiderConstant
     /// <summary>Any card may be laid on the next higher one, but only a run of one suit moves together.</summary>
     public const CollectionRule kRunRule = CollectionRule.SameSuit | CollectionRule.BuildingDown;
 
+    public static IReadOnlyList<int> SuitCounts { get; } = [1, 2, 4];
+
     public static bool IsTableauPile(int id) => PileIds.IsTableau(id);
 
     public static bool IsDealPile(int id) => PileIds.IsSide(id);

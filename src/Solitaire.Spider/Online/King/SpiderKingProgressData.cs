@@ -10,5 +10,11 @@ public sealed class SpiderKingProgressData : Data
     /// <summary>The stages won for each suit count, which is also the number of the next one to play.</summary>
     public Dictionary<int, int> stages = new() { [1] = 0, [2] = 0, [4] = 0 };
 
+    /// <summary>The last rank received for each suit count, counted from 0; -1 is none.</summary>
+    public Dictionary<int, int> ranks = new() { [1] = -1, [2] = -1, [4] = -1 };
+
+    /// <summary>When each suit count's stage was last sent, in seconds since 1970.</summary>
+    public Dictionary<int, int> lastUpdates = new() { [1] = 0, [2] = 0, [4] = 0 };
+
     public override DataType DataType => DataType.SeparatedProfile;
 }

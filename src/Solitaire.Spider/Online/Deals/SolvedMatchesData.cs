@@ -1,0 +1,47 @@
+namespace Solitaire.Spider;
+
+/// <summary>A winnable deal with its solution, in the text that <see cref="SolveSteps"/> reads.</summary>
+public sealed record SolvedMatchData(int seed, int move, int stepToSolve, string solveSteps);
+
+/// <summary>The deals known to be winnable. Each solution is a file of its own. Whoever changes the lists saves them.</summary>
+public sealed class SolvedMatchesData : Data
+{
+    public List<SolvedMatchInfo> oneSuit = [], twoSuits = [], fourSuits = [];
+
+    public override DataType DataType => DataType.SeparatedShared;
+
+    public List<SolvedMatchInfo> GetSolvedMatchInfo(int suit) => suit switch { 1 => oneSuit, 2 => twoSuits, _ => fourSuits };
+
+    public int GetMatchCount(int suit) => GetSolvedMatchInfo(suit).Count;
+
+    /// <summary>-1 when no deal of the suit count is stored.</summary>
+    public int GetRandomSeed(int suit) => GetMatchCount(suit) > 0 ? Chance.Pick(GetSolvedMatchInfo(suit)).seed : -1;
+
+    public bool Has(int seed) => Find(seed) is not null;
+
+    public SolvedMatchData? GetSolvedMatchData(int seed) => Find(seed) is { } info && LoadCustom($"{seed}") is { Length: > 0 } steps
+        ? new(seed, info.move, info.stepToSolve, steps)
+        : null;
+
+    /// <summary>Deals that are already stored stay as they are.</summary>
+    public void Add(IEnumerable<SolvedMatchData> matches)
+    {
+        foreach (var match in matches.Where(match => !Has(match.seed)))
+        {
+            ListOf(match.seed).Add(new(match.seed, match.move, match.stepToSolve));
+            SaveCustom($"{match.seed}", match.solveSteps);
+        }
+    }
+
+    public void Remove(int seed)
+    {
+        ListOf(seed).RemoveAll(info => info.seed == seed);
+        DeleteCustom($"{seed}");
+    }
+
+    private List<SolvedMatchInfo> ListOf(int seed) => GetSolvedMatchInfo(SpiderUtils.GetNumberOfSuits(seed));
+
+    private SolvedMatchInfo? Find(int seed) => ListOf(seed).Find(info => info.seed == seed);
+
+    public sealed record SolvedMatchInfo(int seed, int move, int stepToSolve);
+}

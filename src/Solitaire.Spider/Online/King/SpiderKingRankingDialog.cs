@@ -1,0 +1,81 @@
+using static Solitaire.Widgets;
+
+namespace Solitaire.Spider;
+
+/// <summary>Shows the server's top 100 of one suit count, which it keeps for ten minutes.</summary>
+public sealed class SpiderKingRankingDialog : BaseDialog
+{
+    private const int kCacheTime = 600;
+    private const float kListHeight = 144;
+    private const float kCrownSize = 72;
+    private const float kLineSpacing = 2;
+
+    private readonly Label _textSuits = Paragraph("").Centered();
+    private readonly Label _textContent = Figure("").At(Anchor.TopEdge).With(label => label.LineSpacing = kLineSpacing);
+    private readonly Label _textInfo = Paragraph("").Centered().Padded(Space.Medium);
+    private readonly Label _textPlayer = Caption("").Centered();
+    private int _suit;
+
+    public SpiderKingRankingDialog() => Panel(
+        Column(Space.Medium,
+            Column(0, Icon(Emblems.Crown, SKColors.White, kCrownSize), Title("Ranking"), _textSuits),
+            Group(new Element(_textContent, _textInfo) { MinSize = new(0, kListHeight) }).Padded(Insets.Symmetric(0, Space.Small))),
+        footer: Column(Space.Medium, _textPlayer, Button("Close", Hide, Emphasis.Primary)));
+
+    private static SpiderKingRankData RankData => Records.Get<SpiderKingRankData>();
+
+    private static SpiderKingProgressData Player => Records.Get<SpiderKingProgressData>();
+
+    public void Show(int suit)
+    {
+        _suit = suit;
+        _textSuits.Text = suit == 1 ? "1 Suit" : $"{suit} Suits";
+        _textPlayer.Text = $"You play as {RichText.Escape(Player.name)}."
+            + (Player.stages[suit] == 0 ? " Win a stage to be ranked." : "");
+        PlayShowAnimation();
+        if (ServerRequest.Now - RankData.ranks[suit].lastFetchTime < kCacheTime)
+            ShowRanking();
+        else
+            Runner.StartCoroutine(FetchRanking());
+    }
+
+    public void Hide() => PlayHideAnimation(HideCompletion.Deactive);
+
+    private static string Tinted(string line, SKColor color) => $"<color={color}>{line}</color>";
+
+    private static string Line(UserRankInfo user, int index)
+    {
+        var line = $"<pos=10%>{index + 1}. {RichText.Escape(user.name ?? "")}<pos=70%>{user.stage}";
+        return user.userId is { Length: > 0 } && user.userId == Player.userId ? Tinted(line, Style.Accent) : line;
+    }
+
+    private void ShowRanking()
+    {
+        var lines = (RankData.ranks[_suit].userInfos ?? []).Select(Line);
+        _textContent.Text = string.Join('\n', lines.Prepend(Tinted("<pos=10%>Name<pos=70%>Stage", Style.SecondaryText)));
+        (_textContent.Active, _textInfo.Active) = (true, false);
+    }
+
+    private void ShowInfo(string text) => (_textInfo.Text, _textInfo.Active, _textContent.Active) = (text, true, false);
+
+    private IEnumerator<Wait> FetchRanking()
+    {
+        ShowInfo("Fetching Rank...");
+        var (ranking, curTime) = (RankData.ranks[_suit], ServerRequest.Now);
+        Log.Info("[SKing] Fetching ranking...");
+        var request = new ServerRequest<List<UserRankInfo>>(
+            $"/spider/sking_rank100?suit={_suit}", users => users.TrueForAll(user => user is not null));
+        yield return request.Send();
+        if (request.TryRead(out var received))
+        {
+            (ranking.userInfos, ranking.lastFetchTime) = (received, curTime);
+            RankData.Save();
+            Log.Info("[SKing] Received ranking");
+        }
+
+        if (received is not null || RankData.ranks[_suit].userInfos is [_, ..])
+            ShowRanking();
+        else
+            ShowInfo("There is a connection error. Please try again later!");
+    }
+}

@@ -1,0 +1,23 @@
+using static Solitaire.Widgets;
+
+namespace Solitaire.Spider;
+
+/// <summary>Explains the ladder.</summary>
+public sealed class SpiderKingRuleDialog : BaseDialog
+{
+    public SpiderKingRuleDialog() => Panel(
+        Column(Space.Medium,
+            Title("Spider King"),
+            Group(Column(Space.Medium,
+                Fact(Icons.Chart, "Climb the ladder",
+                    "Win a stage to reach the next. One, two and four suits each have a ladder of their own."),
+                Fact(Icons.Restart, "No way around",
+                    "A stage is always the same deal. Restart as often as you like, but there is no skipping and no solution."),
+                Fact(Icons.Trophy, "Earn a rank",
+                    "Players are ranked by stages won. Ranking against others needs a server; without one, you climb alone.")))),
+        footer: Column(0, Button("Got it", Hide, Emphasis.Primary)));
+
+    public void Show() => PlayShowAnimation();
+
+    public void Hide() => PlayHideAnimation(HideCompletion.Deactive);
+}

@@ -1,0 +1,92 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Solitaire.Spider;
+
+/// <summary>One request to the game server, sent from a routine. With a body it is a POST, else a GET.</summary>
+public class ServerRequest(string path, object? body = null)
+{
+    public const int kTimeout = 15;
+
+    private const int kAccepted = 200;
+
+    /// <summary>The time as the online records keep it: whole seconds since 1970.</summary>
+    public static int Now => (int)Quenrake.DateTimeExt.TimeSinceEpoch.TotalSeconds;
+
+    public string Url { get; } = Records.Get<APIConfig>().domain + path;
+
+    /// <summary>0 when no reply came.</summary>
+    public int ResponseCode { get; private set; }
+
+    public string Text { get; private set; } = "";
+
+    public bool IsAccepted => ResponseCode == kAccepted;
+
+    /// <summary>Waits until the reply is in or the request has failed. All the work is done on another thread.</summary>
+    public Wait Send() => Wait.For(SendAndWait());
+
+    /// <summary>Called on the worker's thread with the text of an accepted reply.</summary>
+    protected virtual void Parse(string text) { }
+
+    private static IEnumerator<Wait> CancelWhenLate(CancellationTokenSource request)
+    {
+        yield return Wait.Seconds(kTimeout);
+        _ = request.CancelAsync();
+    }
+
+    private IEnumerator<Wait> SendAndWait()
+    {
+        using var cancellation = new CancellationTokenSource();
+        var (http, token) = (Host.Service<IHttp>(), cancellation.Token);
+        var exchange = Task.Run(() => Exchange(http, token));
+        var timeout = Runner.StartCoroutine(CancelWhenLate(cancellation));
+        yield return Wait.For(exchange);
+        timeout.Stop();
+        // A bad address, a refused or broken connection and a timeout are all the same to the caller.
+        if (exchange.IsCompletedSuccessfully)
+            (ResponseCode, Text) = exchange.Result;
+    }
+
+    private async Task<(int Code, string Text)> Exchange(IHttp http, CancellationToken token)
+    {
+        using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, Url);
+        if (body is not null)
+            request.Content = new StringContent(JsonConvert.SerializeObject(body)) { Headers = { ContentType = new("application/json") } };
+        using var response = await http.Client.SendAsync(request, token);
+        var (code, text) = ((int)response.StatusCode, Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(token)));
+        if (code == kAccepted)
+            Parse(text.TrimStart('\uFEFF'));
+        return (code, text);
+    }
+}
+
+/// <summary>A request that is answered in JSON. A reply is taken whole, and only if it passes <paramref name="isSound"/>.</summary>
+public sealed class ServerRequest<T>(string path, Func<T, bool> isSound, object? body = null) : ServerRequest(path, body)
+    where T : class
+{
+    private T? _reply;
+    private Exception? _fault;
+
+    /// <summary>False when the request failed or its reply is malformed, which is logged.</summary>
+    public bool TryRead([NotNullWhen(true)] out T? reply)
+    {
+        if (_fault is not null)
+            Log.Exception(_fault);
+        return (reply = _reply) is not null;
+    }
+
+    protected override void Parse(string text)
+    {
+        try
+        {
+            _reply = JsonConvert.DeserializeObject<T>(text) is { } reply && isSound(reply)
+                ? reply
+                : throw new JsonSerializationException($"The reply from {Url} is not what was asked for.");
+        }
+        catch (Exception exception)
+        {
+            _fault = exception;
+        }
+    }
+}
