@@ -12,7 +12,7 @@ public sealed class PlaySeedDebugCommand : Kelvoro.Command
     {
         if (!SpiderUtils.IsValidSeed(seed))
             Log.Error($"Seed {seed} is invalid!");
-        else if (WinCommand.FindTable<BaseGameController>() is not null)
+        else if (Needs.Table<BaseGameController>() is not null)
         {
             SignalHub.Fire(new NewGameRequestSignal(seed, isWin: false));
             LogConsole.Hide();
@@ -26,8 +26,11 @@ public sealed class FakeDynamicLinkCommand : Kelvoro.Command
 {
     public int seed;
 
-    public override void Execute() =>
-        SignalHub.Fire(new TestDynamicLinkSignal($"{Records.Get<AppInfos>().dynamicLinkPrefix}shareGame?seed={seed}"));
+    public override void Execute()
+    {
+        if (Needs.Record<AppInfos>() is { } infos)
+            SignalHub.Fire(new TestDynamicLinkSignal($"{infos.dynamicLinkPrefix}shareGame?seed={seed}"));
+    }
 }
 
 /// <summary>Wins the running game as it lies.</summary>
@@ -36,19 +39,10 @@ public sealed class WinCommand : Kelvoro.Command
 {
     public override void Execute()
     {
-        if (FindTable<SpiderGameController>() is not { } controller)
+        if (Needs.Table<SpiderGameController>() is not { } controller)
             return;
         controller.GameHub.AddEvent(new WinGameEvent());
         LogConsole.Hide();
-    }
-
-    /// <summary>The scene's controller, once it has dealt. Otherwise the log says what is missing.</summary>
-    internal static T? FindTable<T>() where T : BaseGameController
-    {
-        if (Stage.Find<T>() is { SharedData.Game.GameState: not GameState.NotInitialized } controller)
-            return controller;
-        Log.Error("This command needs a game of Spider on the table.");
-        return null;
     }
 }
 
@@ -62,10 +56,31 @@ public sealed class SetLevelAndXPCommand : Kelvoro.Command
 
     public override void Execute()
     {
-        var user = Records.Get<SpiderUserData>();
+        if (Needs.Record<SpiderUserData>() is not { } user)
+            return;
         (user.level, user.xp) = (level, xp);
         user.Save();
         if (isWin)
             new WinCommand().Execute();
+    }
+}
+
+/// <summary>The console opens in every scene. These find what a command works on, or say in the log that it is missing.</summary>
+file static class Needs
+{
+    public static T? Table<T>() where T : BaseGameController
+    {
+        if (Stage.Find<T>() is { SharedData.Game.GameState: not GameState.NotInitialized } controller)
+            return controller;
+        Log.Error("This command needs a game of Spider on the table.");
+        return null;
+    }
+
+    public static T? Record<T>() where T : Data, new()
+    {
+        if (Locator<IDataSystem>.Instance is not null)
+            return Records.Get<T>();
+        Log.Error("This command has to wait until the app has started.");
+        return null;
     }
 }

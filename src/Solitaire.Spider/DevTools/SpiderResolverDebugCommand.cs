@@ -27,7 +27,7 @@ public sealed class SpiderResolverDebugCommand : Kelvoro.Command
 
     /// <summary>Replaces the unsolved results of a save folder with those of new searches.</summary>
     public sealed class SpiderResolverDebugViewBuilder(string title) : SolverViewBuilder<ResolverConfig>(
-        title, "Tries the results in Save Folder again. Start With must be ~ for exhausted searches or _ for those over the limit.")
+        title, "Tries the results in Save Folder again. Start With must be ~ (exhausted) or _ (over the step limit).")
     {
         protected override bool CanRun => Config.IsValid();
 

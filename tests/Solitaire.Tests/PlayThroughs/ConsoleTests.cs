@@ -72,12 +72,24 @@ public sealed class ConsoleTests
     [Fact]
     public void Away_from_spider_the_level_is_set_and_winning_says_what_it_needs()
     {
-        using var app = new TestApp(() => Change<CommonUserData>(user => user.lastPlayGameID = GameID.FreeCell), isDevelopment: true);
+        using var app = new TestApp(
+            () => Change<CommonUserData>(user => user.lastPlayGameID = GameID.FreeCell), isDevelopment: true);
         Open(app, "Set level and xp").Fill("Level", "7").Fill("Xp", "40").Click("Is Win").Picture("console-level").Click("Run");
         Assert.Contains("This command needs a game of Spider on the table.", Texts);
 
         app.Restart();
         Assert.Equal((7, 40), (Records.Get<SpiderUserData>().level, Records.Get<SpiderUserData>().xp));
+    }
+
+    [Theory]
+    [InlineData("Play With Seed")]
+    [InlineData("Fake Dynamic Link")]
+    [InlineData("Set level and xp")]
+    public void Before_consent_a_command_says_that_it_cannot_run(string command)
+    {
+        using var app = new TestApp(isDevelopment: true);
+        Open(app, command).Click("Run");
+        Assert.StartsWith("This command ", Assert.Single(app.Host.TakeLog(LogLevel.Error)));
     }
 
     [Fact]
@@ -109,13 +121,13 @@ public sealed class ConsoleTests
         var folder = Path.Combine(app.Options.DataFolder, "results");
         Open(app, "Solver Mass").Fill("From", "10000010").Fill("To", "10000025").Fill("Max Step", "120").Click("Run");
         Assert.Contains("Run", Texts);
-        Complete(app.Fill("Save Folder", folder).Press(Key.Enter).Click("Run"));
+        Complete(app.Fill("Save Folder", folder).Click("Run"));
         Assert.Equal(["10000010_101_101.json", "_10000020_0_120.json"], Results(folder));
         Assert.DoesNotContain("Run", Texts);
 
         app.Press(Key.Escape).Click("Re-Solver Mass").Fill("Save Folder", folder + "-missing").Click("Run").Settle();
         Assert.Empty(app.Host.TakeLog(LogLevel.Error));
-        app.Fill("Start With", "_").Press(Key.Enter).Click("Run").Settle();
+        app.Fill("Start With", "_").Click("Run").Settle();
         Assert.Single(app.Host.TakeLog(LogLevel.Error));
         Complete(app.Fill("Save Folder", folder).Click("Run"));
         Assert.Equal(["10000010_101_101.json", "10000020_107_167.json"], Results(folder));
@@ -131,7 +143,7 @@ public sealed class ConsoleTests
         using var app = InSpider(kSeed, isDevelopment: true);
         var folder = Directory.CreateDirectory(Path.Combine(app.Options.DataFolder, "results")).FullName;
         Open(app, "Solver Mass").Fill("Max Threads", "0").Fill("From", "20000000").Fill("To", "29999999");
-        app.Fill("Max Step", $"{int.MaxValue}").Fill("Save Folder", folder).Press(Key.Enter).Click("Run").Picture("console-solver");
+        app.Fill("Max Step", $"{int.MaxValue}").Fill("Save Folder", folder).Click("Run").Picture("console-solver");
         Assert.Single(Texts, text => text.StartsWith("#20000000: "));
 
         app.Restart();
@@ -147,5 +159,6 @@ public sealed class ConsoleTests
     }
 
     private static string[] Results(string folder) =>
-        [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal)];
+        [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal)];
 }

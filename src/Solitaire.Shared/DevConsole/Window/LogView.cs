@@ -13,8 +13,8 @@ public sealed class LogView : Element
     private const float kTimeWidth = 56;
 
     // Any thread writes here. Lines become labels only while they are on screen.
-    private readonly Channel<(double Time, LogEntry Entry)> _arrived =
-        Channel.CreateBounded<(double, LogEntry)>(new BoundedChannelOptions(kMostLines) { FullMode = BoundedChannelFullMode.DropOldest });
+    private readonly Channel<(double Time, LogEntry Entry)> _arrived = Channel.CreateBounded<(double, LogEntry)>(
+        new BoundedChannelOptions(kMostLines) { FullMode = BoundedChannelFullMode.DropOldest });
 
     private readonly Stack _lines = Column(Space.Tiny).Padded(Space.Medium);
     private readonly ScrollView _scroll;

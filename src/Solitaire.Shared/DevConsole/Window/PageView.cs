@@ -34,11 +34,7 @@ internal sealed class PageView : Stack
 
     protected override void LateUpdate()
     {
-        // Nothing may run on a field's old value while the field shows another.
-        var isSound = !_rows.Any(row => row is FieldRow { IsRefused: true });
-        _action?.Interactable = isSound;
-        foreach (var row in _rows.OfType<GenericRow>())
-            row.AllowAction(isSound);
+        EnableButtons();
         if (_isScrolledBack)
             return;
         _isScrolledBack = true;
@@ -52,6 +48,17 @@ internal sealed class PageView : Stack
             _page.scrollViewPosition = new(0, 1 - _scroll.Position / Math.Max(1, _scroll.MaxPosition));
         _page.OnRequireUpdateUI -= Redraw;
         _page.OnPrepareToHide();
+    }
+
+    // Nothing may run on a field's old value while the field shows another. A press ends an edit, so during one
+    // every button can be pressed, and what was typed decides before the release.
+    private void EnableButtons()
+    {
+        var isEditing = Input.WantsText;
+        var isSound = !_rows.Any(row => row is FieldRow { IsRefused: true });
+        _action?.Interactable = isEditing || isSound;
+        foreach (var row in _rows.OfType<GenericRow>().Where(row => !row.Model.expandable))
+            row.Button?.Interactable = isEditing || (isSound && row.CanAct);
     }
 
     private void OnActionClicked()

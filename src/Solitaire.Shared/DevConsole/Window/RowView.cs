@@ -10,7 +10,8 @@ internal abstract class RowView : Element
 
     public NodeView Model { get; }
 
-    public static RowView For(NodeView node) => node is FieldNodeView field ? new FieldRow(field) : new GenericRow((GenericNodeView)node);
+    public static RowView For(NodeView node) =>
+        node is FieldNodeView field ? new FieldRow(field) : new GenericRow((GenericNodeView)node);
 
     public static Sprite? IconNamed(string? name) => name switch
     {
@@ -35,7 +36,6 @@ internal sealed class GenericRow : RowView
     private readonly Image _icon = Icon(Icons.Play, size: kIconSize);
     private readonly Image _chevron = Icon(Icons.ChevronDown, Style.SecondaryText, kIconSize);
     private readonly Label _label;
-    private readonly Button? _button;
 
     public GenericRow(GenericNodeView node) : base(node)
     {
@@ -47,14 +47,16 @@ internal sealed class GenericRow : RowView
         var content = Row(Space.Small, _icon, _label.Grow(), _chevron);
         if (node.callback is { } callback)
         {
-            _button = Add(Clickable(content, () => callback(node), node.expandable ? default : Style.Control))
+            Button = Add(Clickable(content, () => callback(node), node.expandable ? default : Style.Control))
                 .Sized(height: Style.SmallestTarget).Padded(Insets.Symmetric(Space.Small, 0));
         }
         else
             Add(content).Padded(Insets.Symmetric(0, Space.Tiny));
     }
 
-    public void AllowAction(bool isAllowed) => _button?.Interactable = _node.expandable || (isAllowed && _node.canAct?.Invoke() != false);
+    public Button? Button { get; }
+
+    public bool CanAct => _node.canAct?.Invoke() ?? true;
 
     public override void Refresh()
     {
