@@ -69,6 +69,22 @@ public sealed class ConsoleTests
         Assert.True(IsOpen);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void The_win_commands_close_the_console_and_reward_from_the_level_that_was_set(int level)
+    {
+        using var app = InSpider(kSeed, isDevelopment: true);
+        Open(app, "Set level and xp").Fill("Level", $"{level}").Click("Is Win").Settle().Click("Run").Wait(20);
+        Assert.False(IsOpen);
+        Assert.Equal(level, Records.Get<SpiderUserData>().lastLevel);
+        Assert.NotNull(Stage.Find<WinGameDialog>());
+
+        Open(app.Restart(), "Win").Wait(20);
+        Assert.False(IsOpen);
+        Assert.NotNull(Stage.Find<WinGameDialog>());
+    }
+
     [Fact]
     public void Away_from_spider_the_level_is_set_and_winning_says_what_it_needs()
     {
