@@ -27,7 +27,7 @@ public sealed class FreeCellPageController(System.Action play) : MenuPage(
         Facts(
             Fact(Icons.Home, "Bring the suits home", "Build the four foundations up, from ace to king."),
             Fact(Icons.ChevronDown, "Build down in the columns", "Red goes on black, and black on red."),
-            Fact(Icons.Hint, "Spend the free cells wisely", "Each holds one card. Empty ones let you move longer runs."),
-            Fact(Icons.Undo, "Take your time", "Any move can be taken back, and a hint is always at hand."),
+            Fact(Icons.Hint, "Spend the free cells wisely", "The more are empty, the longer the run you can move."),
+            Fact(Icons.Undo, "Take your time", "Any move can be taken back."),
             Fact(Icons.Chart, "Start your record", "Your statistics appear here after your first game.")));
 }

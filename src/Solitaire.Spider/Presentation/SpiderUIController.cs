@@ -12,6 +12,7 @@ public sealed class SpiderUIController : BaseUIController
     {
         buttonSolution = solution.Emits("view_solution").Hidden();
         Dialogs.Add(winGameDialog);
+        _settingDialog.AddTabs(new SpiderSettingsContent(), new SpiderStatisticsContent(standardDialog), new SpiderAboutContent());
         textGameNumber.Sprites = new Dictionary<string, Sprite> { ["random"] = Icons.Random, ["custom"] = Icons.Custom };
     }
 

@@ -9,6 +9,13 @@ public sealed class SettingDialog : BaseBottomDialog
 
     public SettingDialog() => Sheet(_textTitle, kHeight);
 
+    public void AddTabs(Element settings, Element statistics, Element about)
+    {
+        AddTab("Settings", settings, "setting_tab_setting");
+        AddTab("Statistics", statistics, "setting_tab_statistic");
+        AddTab("About", about, "setting_tab_about");
+    }
+
     public override void SelectTab(DialogTabInfo? selectedTabInfo)
     {
         base.SelectTab(selectedTabInfo);

@@ -16,6 +16,13 @@ public sealed class StatisticsData : Data
         _ => fourSuits,
     };
 
+    public void Clear(int suit) => _ = suit switch
+    {
+        1 => oneSuit = new(),
+        2 => twoSuits = new(),
+        _ => fourSuits = new(),
+    };
+
     public StatisticsSuit GetStatisticWithSeed(int seed) => GetStatistic(SpiderUtils.GetNumberOfSuits(seed));
 }
 

@@ -1,0 +1,31 @@
+namespace Solitaire.Spider;
+
+/// <summary>Spider's settings tab. Spider King sets its own deals, so there the options for new games are hidden.</summary>
+public sealed class SpiderSettingsContent : SettingsContent<SpiderUserData>
+{
+    private static readonly int[] kNumberOfSuits = [1, 2, 4];
+
+    public static void OnNumberOfSuitsChanged(int index)
+    {
+        Save(User, it => it.numberOfSuit = kNumberOfSuits[index]);
+        SignalHub.Fire(new NumberOfSuitsChangedSignal(User.numberOfSuit));
+        Announce("setting_suit");
+    }
+
+    public static void OnWinningDealChanged(bool isOn) => Save(User, it => it.enableWinnableDeal = isOn);
+
+    public static void OnUnrestrictedDealChanged(bool isOn) => Save(User, it => it.enableUnrestrictedDeal = isOn);
+
+    protected override void OnCreate()
+    {
+        var newGames = Section("New games",
+            Choice("Number of suits", "More suits are harder. Applies from the next game.",
+                [.. kNumberOfSuits.Select(SpiderStatisticsBlockUI.SuitName)],
+                Array.IndexOf(kNumberOfSuits, User.numberOfSuit), OnNumberOfSuitsChanged),
+            Toggle("Winnable deals", "Only deals that are known to have a solution.", User.enableWinnableDeal, OnWinningDealChanged));
+        newGames.Active = Common.lastPlayGameID != GameID.SpiderKing;
+        Compose("the stock lies",
+            Toggle("Unrestricted deal", "Lets you deal while a column is empty.", User.enableUnrestrictedDeal, OnUnrestrictedDealChanged),
+            newGames);
+    }
+}
