@@ -4,7 +4,7 @@ using static Solitaire.Widgets;
 namespace Solitaire;
 
 /// <summary>The menu's FreeCell page: the game under way, the rank, and the statistics or, before there are any, the rules.</summary>
-public sealed class FreeCellPageController(System.Action play) : MenuPage(
+public sealed class FreeCellPageController() : MenuPage(
     "Every card lies face up. The rest is up to you.",
     new((Rank.Eight, Suit.Heart), (Rank.Nine, Suit.Club), (Rank.Ten, Suit.Diamond), (Rank.Jack, Suit.Spade), (Rank.Queen, Suit.Heart)))
 {
@@ -15,7 +15,8 @@ public sealed class FreeCellPageController(System.Action play) : MenuPage(
         ShowRunningGame(Records.Get<FreeCellSessionData>());
         _rankWidget.Setup(Records.Get<FreeCellUserData>());
         var statistics = Records.Get<StatisticsData>();
-        Compose(play, _rankWidget, (statistics.gamesPlayed > 0 ? Figures(statistics) : Rules()).Grow());
+        Compose(MainMenuController.OnFreeCellPlayPressed,
+            _rankWidget, (statistics.gamesPlayed > 0 ? Figures(statistics) : Rules()).Grow());
     }
 
     private static Stack Figures(StatisticsData statistics) => Column(0,
@@ -24,7 +25,7 @@ public sealed class FreeCellPageController(System.Action play) : MenuPage(
 
     private static Stack Rules() => Column(0,
         Section("How to play"),
-        Facts(
+        Lines(
             Fact(Icons.Home, "Bring the suits home", "Build the four foundations up, from ace to king."),
             Fact(Icons.ChevronDown, "Build down in the columns", "Red goes on black, and black on red."),
             Fact(Icons.Hint, "Spend the free cells wisely", "The more are empty, the longer the run you can move."),

@@ -12,6 +12,9 @@ public sealed partial class MainMenuController
     private const float kSmallLogoSize = 48;
     private const float kRoomyHeight = 720;
 
+    // The tabs share their bar by the length of their captions, plus this many letters.
+    private const int kTabSlack = 5;
+
     private readonly Image _logo = new Image(Emblems.Logo).At(Anchor.Center);
     private readonly Label _title = Text("Quenrake", weight: FontWeight.Bold).With(label => label.LineSpacing = 1.1f);
     private readonly Label _subtitle = Text("S O L I T A I R E", weight: FontWeight.SemiBold).Tinted(Style.Accent);
@@ -38,7 +41,7 @@ public sealed partial class MainMenuController
         var mark = tab.imgSelected;
         (mark.Anchor, mark.Height, mark.Color, mark.BorderColor) = (Anchor.Fill, null, Style.Chosen, Style.ChosenEdge);
         mark.Radius = tab.button.Radius = Style.ControlRadius;
-        tab.button.Height = Style.SmallestTarget;
+        (tab.button.Height, tab.button.Flex) = (Style.SmallestTarget, caption.Length + kTabSlack);
         return tab;
     }
 

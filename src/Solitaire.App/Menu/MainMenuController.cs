@@ -3,7 +3,6 @@ namespace Solitaire;
 /// <summary>The main menu: a tab for each game. It remembers which game was chosen, for the next start.</summary>
 public sealed partial class MainMenuController : BaseBottomDialog
 {
-    private readonly CommonUserData _commonUserData = Records.Get<CommonUserData>();
     private readonly Dictionary<GameID, DialogTabInfo> _gameTabs;
 
     public MainMenuController()
@@ -11,32 +10,36 @@ public sealed partial class MainMenuController : BaseBottomDialog
         Compose();
         _gameTabs = new()
         {
-            [GameID.Spider] = AddGame("Spider", new SpiderPageController(OnSpiderPlayPressed)),
-            [GameID.FreeCell] = AddGame("FreeCell", new FreeCellPageController(OnFreeCellPlayPressed)),
+            [GameID.Spider] = AddGame("Spider", new SpiderPageController()),
+            [GameID.FreeCell] = AddGame("FreeCell", new FreeCellPageController()),
+            [GameID.SpiderKing] = AddGame("Spider King", new SpiderKingWidget(dialogs: Add(new Element()))),
         };
     }
 
-    public void OnSpiderPlayPressed() => Play(GameID.Spider, SceneNames.kSpider);
+    private static CommonUserData Common => Records.Get<CommonUserData>();
 
-    public void OnFreeCellPlayPressed() => Play(GameID.FreeCell, SceneNames.kFreeCell);
+    public static void OnSpiderPlayPressed() => Play(GameID.Spider, SceneNames.kSpider);
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        SelectTab(_gameTabs.GetValueOrDefault(_commonUserData.lastPlayGameID));
-        Remember(GameID.None);
-        FollowScreen();
-    }
+    public static void OnFreeCellPlayPressed() => Play(GameID.FreeCell, SceneNames.kFreeCell);
 
-    private void Play(GameID game, string scene)
+    internal static void Play(GameID game, string scene)
     {
         Remember(game);
         new LoadSceneJob(scene).Run();
     }
 
-    private void Remember(GameID game)
+    protected override void OnCreate()
     {
-        _commonUserData.lastPlayGameID = game;
-        _commonUserData.Save();
+        base.OnCreate();
+        // A player who comes back from a game finds its tab open.
+        SelectTab(_gameTabs.GetValueOrDefault(Common.lastPlayGameID));
+        Remember(GameID.None);
+        FollowScreen();
+    }
+
+    private static void Remember(GameID game)
+    {
+        Common.lastPlayGameID = game;
+        Common.Save();
     }
 }

@@ -31,8 +31,8 @@ public abstract class MenuPage(string tagline, CardFan fan) : Element
         Text(text, weight: FontWeight.SemiBold).Centered().Sized(height: Style.ControlHeight);
 
     /// <summary>Lines between hairlines, which share the room that is left in the panel.</summary>
-    protected static Stack Facts(params IEnumerable<Element> facts) => Column(0, facts.Select(fact =>
-        new Element(Divider().At(Anchor.TopEdge), fact.At(Anchor.Middle).Padded(Insets.Symmetric(0, Space.Small))).Grow()))
+    protected static Stack Lines(params IEnumerable<Element> lines) => Column(0, lines.Select(line =>
+        new Element(Divider().At(Anchor.TopEdge), line.At(Anchor.Middle).Padded(Insets.Symmetric(0, Space.Small))).Grow()))
         .Padded(Insets.Symmetric(Space.Medium, 0)).Grow();
 
     /// <summary>Builds the page around what its play button does and what its panel shows.</summary>

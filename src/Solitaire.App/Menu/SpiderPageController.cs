@@ -3,7 +3,7 @@ using Solitaire.Spider;
 namespace Solitaire;
 
 /// <summary>The menu's Spider page: the game under way, the rank, and the statistics of one suit count at a time.</summary>
-public sealed class SpiderPageController(System.Action play) : MenuPage(
+public sealed class SpiderPageController() : MenuPage(
     "Weave eight runs, from king down to ace.",
     new([.. new[] { Rank.Ten, Rank.Jack, Rank.Queen, Rank.King, Rank.Ace }.Select(rank => (rank, Suit.Spade))]))
 {
@@ -24,7 +24,7 @@ public sealed class SpiderPageController(System.Action play) : MenuPage(
         _rankWidget.Setup(Records.Get<SpiderUserData>());
         Pager.StartAtMost(suits => Statistics.GetStatistic(suits).gamesPlayed);
         ShowStatistics(step: 0);
-        Compose(play, _rankWidget, Pager, _statisticsBlock);
+        Compose(MainMenuController.OnSpiderPlayPressed, _rankWidget, Pager, _statisticsBlock);
     }
 
     private void ShowStatistics(int step)

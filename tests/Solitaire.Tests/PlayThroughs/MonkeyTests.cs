@@ -14,6 +14,16 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void A_player_can_roam_from_the_menu_through_every_game()
+    {
+        using var app = new TestApp(arrange: () => { });
+        HashSet<GameID> played = [];
+        Records.Get<CommonUserData>().OnDataChanged += () => played.Add(Records.Get<CommonUserData>().lastPlayGameID);
+        new Monkey(app, seed: 1) { Favours = ["Menu", "Main menu"] }.Play(inputs: 2000);
+        Assert.Equal(Enum.GetValues<GameID>(), played.Order());
+    }
+
+    [Fact]
     public void FreeCell_always_comes_to_rest_showing_its_game()
     {
         using var app = TestApp.InFreeCell(seed: 164);

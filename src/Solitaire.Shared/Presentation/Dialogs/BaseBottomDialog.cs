@@ -55,7 +55,7 @@ public abstract class BaseBottomDialog : Element
     protected void Sheet(Label title, float height)
     {
         (Active, Anchor, Width, Height) = (false, Anchor.Bottom, Style.PageWidth, height);
-        Margin = new(Top: Space.Medium);
+        Margin = new(Top: Space.Small);
         var header = Row(0, title.With(label => label.Align = Align.Start).Grow(), IconButton(Icons.Close, OnCloseClicked));
         var sheet = Surface(Column(0,
             header.Padded(new(Space.Large, Space.Small, Space.Small)),

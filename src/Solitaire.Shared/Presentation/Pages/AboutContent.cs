@@ -8,6 +8,9 @@ public abstract class AboutContent(string game, SupportMail mail) : Element
 {
     private const float kLogoSize = 200;
     private const float kWidth = 440;
+    private const float kHeightWithLogo = 600;
+
+    private readonly Image _logo = new Image(Emblems.Logo).Sized(kLogoSize, kLogoSize).At(Anchor.Center);
 
     public static void OnRatePressed() => Records.Get<AppInfos>().OpenStorePage();
 
@@ -22,7 +25,7 @@ public abstract class AboutContent(string game, SupportMail mail) : Element
         rate.Interactable = Records.Get<AppInfos>().StoreUrl != "";
         Add(Column(Space.Large,
             Column(0,
-                new Image(Emblems.Logo).Sized(kLogoSize, kLogoSize).At(Anchor.Center),
+                _logo,
                 Text($"Quenrake - {game} Solitaire {version}", weight: FontWeight.SemiBold).Centered()),
             Column(Space.Small,
                 rate,
@@ -31,4 +34,7 @@ public abstract class AboutContent(string game, SupportMail mail) : Element
             Caption("Set in Inter, © The Inter Project Authors,\nunder the SIL Open Font License 1.1.").Centered()))
             .Sized(kWidth).At(Anchor.Center);
     }
+
+    // On a low screen the room goes to the buttons.
+    protected override void LateUpdate() => _logo.Active = Closest<UICanvas>()!.Size.Y >= kHeightWithLogo;
 }

@@ -2,10 +2,10 @@ using static Solitaire.Widgets;
 
 namespace Solitaire;
 
-/// <summary>A titled table of statistics with a reset button. It has two columns where there is room for them.</summary>
+/// <summary>A titled table of statistics with a reset button. A table with scores is long, so it takes two columns if they fit.</summary>
 public abstract class StatisticsBlockUI : Element
 {
-    private const float kRowHeight = 32;
+    private const float kRowsHeight = 416;
     private const float kNarrowestColumn = 312;
 
     protected readonly Label _title = Heading("");
@@ -41,13 +41,16 @@ public abstract class StatisticsBlockUI : Element
     protected void Show(IGameStatistics statistics, params (string Name, int Value)[] scores)
     {
         var isEmpty = statistics.gamesPlayed == 0;
-        Element[] rows =
+        Element[] results =
         [
             Count("Games played", statistics.gamesPlayed),
             Count("Games won", statistics.gamesWon),
             Count("Games lost", statistics.gamesLost),
             Line("Win percentage", NumberStr(isEmpty, $"{statistics.WinPercentage:F2}%")),
             .. scores.Select(score => Count(score.Name, score.Value)),
+        ];
+        Element[] play =
+        [
             Duration("Best time", statistics.bestTime),
             Duration("Average time", (int)statistics.averageTime),
             Duration("Worst time", statistics.worstTime),
@@ -57,9 +60,11 @@ public abstract class StatisticsBlockUI : Element
             Count("Longest win streak", statistics.longestWinStreak),
         ];
         ButtonReset.Interactable = !isEmpty;
+        foreach (var row in results.Concat(play))
+            (row.Height, row.Padding) = (kRowsHeight / (results.Length + play.Length), Insets.Symmetric(Space.Medium, 0));
+        Element[] halves = [Column(0, results), Column(0, play)];
         _table.Clear();
-        _table.Add(new Grid(kNarrowestColumn, 0,
-            rows.Chunk((rows.Length + 1) / 2).Select(half => Column(0, half).Padded(Insets.Symmetric(Space.Medium, 0)))));
+        _table.Add<Element>(scores.Length > 0 ? new Grid(kNarrowestColumn, 0, halves) : Column(0, halves));
 
         Element Count(string name, int value) => Line(name, NumberStr(isEmpty, value));
 
@@ -67,7 +72,6 @@ public abstract class StatisticsBlockUI : Element
 
         Element Line(string name, string value) => new(
             Divider().At(Anchor.TopEdge),
-            Figure($"{name} <pos=50%>{value}", TextSize.Table).Tinted(isEmpty ? Style.SecondaryText : Style.Text))
-        { Height = kRowHeight };
+            Figure($"{name} <pos=50%>{value}", TextSize.Table).Tinted(isEmpty ? Style.SecondaryText : Style.Text));
     }
 }

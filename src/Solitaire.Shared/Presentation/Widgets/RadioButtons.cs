@@ -5,6 +5,8 @@ namespace Solitaire;
 /// <summary>A row of choices of which exactly one is selected.</summary>
 public sealed class RadioButtons : Box
 {
+    private const int kShortCaption = 8;
+
     private readonly (Button Button, Label Caption)[] _radios;
 
     public RadioButtons(params string[] captions)
@@ -31,7 +33,8 @@ public sealed class RadioButtons : Box
     private (Button, Label) RadioButton(string text, int index)
     {
         var caption = Text(text, weight: FontWeight.Medium).Centered().With(label => label.Wraps = false);
-        var button = Clickable(caption, () => ActiveIndex = index).Sized(height: Style.SmallestTarget).Grow();
+        var button = Clickable(caption, () => ActiveIndex = index).Sized(height: Style.SmallestTarget)
+            .Grow(text.Length > kShortCaption ? 1.25f : 1);
         (button.Radius, button.DisabledAlpha) = (Space.Small, 1);
         return (button, caption);
     }

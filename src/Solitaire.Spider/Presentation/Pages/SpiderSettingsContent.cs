@@ -19,7 +19,7 @@ public sealed class SpiderSettingsContent : SettingsContent<SpiderUserData>
     protected override void OnCreate()
     {
         var newGames = Section("New games",
-            Choice("Number of suits", "More suits are harder. Applies from the next game.",
+            Choice("Number of suits", "More suits make a harder game.",
                 [.. kNumberOfSuits.Select(SpiderStatisticsBlockUI.SuitName)],
                 Array.IndexOf(kNumberOfSuits, User.numberOfSuit), OnNumberOfSuitsChanged),
             Toggle("Winnable deals", "Only deals that are known to have a solution.", User.enableWinnableDeal, OnWinningDealChanged));

@@ -12,6 +12,9 @@ public sealed class Monkey(TestApp app, int seed)
     /// <summary>The captions of buttons that it leaves alone.</summary>
     public string[] Shuns { get; init; } = [];
 
+    /// <summary>The captions of buttons that it prefers every other time.</summary>
+    public string[] Favours { get; init; } = [];
+
     private static bool IsAtTable => Controller is not null && Game.GameState is GameState.Initialized or GameState.Playing && Table.playingCardRoot.IsLive;
 
     private Vector2 Anywhere => new(_random.Next(Screen.Width), _random.Next(Screen.Height));
@@ -57,6 +60,9 @@ public sealed class Monkey(TestApp app, int seed)
             .. Stage.Root.Descendants<Button>().Where(button => button.IsLive && IsReachable(button))
                 .Where(button => !button.Descendants<Label>().Any(label => shunned.Contains(label.Text))),
         ];
+        if (Array.Find(buttons, button => button.Descendants<Label>().Any(label => Favours.Contains(label.Text))) is { } favourite
+            && _random.Next(2) == 0)
+            return app.Tap(Middle(favourite));
         return app.Tap(buttons.Length > 0 ? Middle(Pick(buttons)) : Anywhere);
     }
 

@@ -50,6 +50,8 @@ public sealed partial class TestApp : IDisposable
         arrange?.Invoke();
     });
 
+    public static void AssertShown(params string[] texts) => Assert.All(texts, text => Assert.Contains(text, Texts));
+
     public static void Change<T>(Action<T> change) where T : Data, new()
     {
         change(Records.Get<T>());

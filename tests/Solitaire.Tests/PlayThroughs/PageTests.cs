@@ -1,0 +1,203 @@
+using System.Runtime.CompilerServices;
+using Solitaire.FreeCell;
+using Solitaire.Spider;
+using static Solitaire.Tests.PlayThroughs.TestApp;
+
+namespace Solitaire.Tests.PlayThroughs;
+
+public sealed class PageTests
+{
+    private const int kSpiderDeal = 10000010;
+
+    private static CommonUserData Common => Records.Get<CommonUserData>();
+
+    private static Slider Volume => Stage.Find<Slider>()!;
+
+    [Theory]
+    [InlineData(GameID.Spider)]
+    [InlineData(GameID.FreeCell)]
+    public void Each_setting_changes_its_own_value_and_lasts_a_restart(GameID game)
+    {
+        using var app = AtTable(game);
+        (string Control, Func<object> Value, string? Announced)[] settings =
+        [
+            ("Single tap to move", () => Common.singleTapToMove, "setting_tap_to_move"),
+            ("Game assistant", () => Table.UserData.enableGameAssistant, null),
+            ("Left", () => Table.UserData.layoutDirection, "setting_layout_direction"),
+            ("Show timer", () => Table.UserData.enableShowTimer, "setting_show_timer"),
+            ("Auto-hide the bar", () => Common.autoHideBottomBar, "setting_auto_hide_bottom_bar"),
+            ("Win animation", () => Common.winGameAnimation, null),
+            ("Portrait", () => Common.orientation, "setting_screen_orientation"),
+            .. game == GameID.FreeCell
+                ? [("Auto-move cards", () => Records.Get<FreeCellUserData>().enableAutoMoveCards, null)]
+                : new (string, Func<object>, string?)[]
+                {
+                    ("4 Suits", () => Records.Get<SpiderUserData>().numberOfSuit, "setting_suit"),
+                    ("Winnable deals", () => Records.Get<SpiderUserData>().enableWinnableDeal, null),
+                    ("Unrestricted deal", () => Records.Get<SpiderUserData>().enableUnrestrictedDeal, null),
+                },
+        ];
+        var (saves, announced) = (Common.Version + Table.UserData.Version, Announcements());
+        app.Click("Settings").Settle().Picture($"settings-{game}".ToLowerInvariant());
+        Assert.Equal(saves, Common.Version + Table.UserData.Version);
+
+        foreach (var (control, _, _) in settings)
+        {
+            var before = Values();
+            app.Click(control).Settle();
+            Assert.Equal([control], settings.Where((setting, i) => !setting.Value().Equals(before[i])).Select(it => it.Control));
+        }
+
+        Assert.Equal(saves + settings.Length, Common.Version + Table.UserData.Version);
+        Assert.Equal(settings.Select(setting => setting.Announced).OfType<string>(), announced);
+        var (values, switches) = (Values(), Switches());
+        app.Restart().Click("Settings").Settle();
+        Assert.Equal(values, Values());
+        Assert.Equal(switches, Switches());
+
+        object[] Values() => [.. settings.Select(setting => setting.Value())];
+
+        static object[] Switches() =>
+        [
+            .. Stage.Find<SettingDialog>()!.Descendants<ToggleButton>().Select(toggle => toggle.IsOn),
+            .. Stage.Find<SettingDialog>()!.Descendants<RadioButtons>().Select(radio => radio.ActiveIndex),
+        ];
+    }
+
+    [Theory]
+    [InlineData(GameID.Spider)]
+    [InlineData(GameID.FreeCell)]
+    public void The_table_follows_its_settings_at_once(GameID game)
+    {
+        using var app = AtTable(game);
+        var wasDimmed = IsDimmed();
+        app.Click("Settings").Settle().Click("Game assistant").Settle();
+        Assert.NotEqual(wasDimmed, IsDimmed());
+        app.Click("Show timer").Settle().Click("Left").Settle().Click("Portrait").Settle().Press(Key.Escape).Settle();
+        Assert.False(Table.uiController.textTimer.IsLive);
+        Assert.True(Screen.Width < Screen.Height);
+        Assert.True(PointOfPile(PileIds.kSide).X < Screen.Width / 2);
+        app.AssertTableShowsModel();
+
+        static bool IsDimmed() => Table.cardRendererMap.Any(card => card.IsShowCover);
+    }
+
+    [Fact]
+    public void The_volume_changes_at_once_and_is_saved_once_when_the_slider_has_rested()
+    {
+        using var app = AtTable(GameID.Spider).Click("Settings").Settle();
+        var saves = Common.Version;
+        app.Click("Volume").Wait(1.5f);
+        Assert.Equal(0.5f, Locator<IAudioSystem>.Instance.EffectVolume, 0.01f);
+        AssertShown("50%");
+        app.Tap(Middle(Volume) + new Vector2(20, 0)).Wait(1.5f);
+        Assert.Equal(saves, Common.Version);
+        app.Wait(1).Press(Key.Escape).Settle();
+        Assert.Equal(saves + 1, Common.Version);
+    }
+
+    [Theory]
+    [InlineData("close")]
+    [InlineData("minimise")]
+    [InlineData("end")]
+    public void A_volume_that_waits_to_be_saved_is_not_lost(string how)
+    {
+        using var app = AtTable(GameID.FreeCell).Click("Settings").Settle();
+        var saves = Common.Version;
+        app.Click("Volume");
+        if (how == "close")
+            app.Press(Key.Escape).Wait(0.5f);
+        app.Host.IsPaused = how == "minimise";
+        Assert.Equal(how == "end" ? saves : saves + 1, Common.Version);
+        app.Restart();
+        Assert.Equal(0.5f, Locator<IAudioSystem>.Instance.EffectVolume, 0.01f);
+    }
+
+    [Fact]
+    public void Spider_statistics_are_reset_for_one_suit_count_and_only_when_confirmed()
+    {
+        using var app = InSpider(kSpiderDeal, () => Change<Spider.StatisticsData>(statistics =>
+        {
+            statistics.oneSuit = new() { gamesPlayed = 3, gamesWon = 2, averageScore = 990.9f, averageTime = 59.9f, worstTime = 3600 };
+            statistics.fourSuits.gamesPlayed = 8;
+        }));
+        app.Click("Settings").Settle().Click("Statistics").Settle().Picture("statistics-spider");
+        AssertShown("Win percentage <pos=50%>66.67%", "Average score <pos=50%>990", "Average time <pos=50%>00:59",
+            "Worst time <pos=50%>01:00:00", "Best time <pos=50%>-");
+
+        app.Click("Reset").Settle().Click("Cancel").Settle();
+        AssertShown("Games played <pos=50%>8");
+        app.Click("Reset").Settle();
+        AssertShown("Are you sure you want to reset statistics of <b>[4 Suits]?");
+        app.Click("Reset").Settle();
+        Assert.DoesNotContain("Games played <pos=50%>8", Texts);
+        app.Restart();
+        var kept = Records.Get<Spider.StatisticsData>();
+        Assert.Equal((3, 0), (kept.oneSuit.gamesPlayed, kept.fourSuits.gamesPlayed));
+    }
+
+    [Fact]
+    public void FreeCell_statistics_follow_the_games_and_can_be_reset()
+    {
+        using var app = AtTable(GameID.FreeCell).Click("Settings").Settle().Click("Statistics").Settle();
+        Change<FreeCell.StatisticsData>(statistics => statistics.gamesPlayed = 4);
+        AssertShown("Games played <pos=50%>4");
+        app.Picture("statistics-freecell").Click("Reset").Settle().Click("Reset").Settle();
+        AssertShown("Games played <pos=50%>-");
+        app.Restart();
+        Assert.Equal(0, Records.Get<FreeCell.StatisticsData>().gamesPlayed);
+    }
+
+    [Theory]
+    [InlineData(GameID.Spider, "SS")]
+    [InlineData(GameID.FreeCell, "FS")]
+    public void The_about_tab_names_the_game_in_its_mails_and_rates_only_with_a_store_page(GameID game, string tag)
+    {
+        using var app = AtTable(game);
+        var (version, code, announced) = (app.Options.Version, app.Options.VersionCode, Announcements());
+        app.Click("Settings").Settle().Click("About").Settle().Picture($"about-{game}".ToLowerInvariant());
+        AssertShown($"Quenrake - {game} Solitaire {version} ({code})");
+        app.Click("Rate the game").Click("Report a bug").Click("Request a feature").Settle();
+        Assert.Collection(app.Host.OpenedUrls.Select(Uri.UnescapeDataString),
+            bug => Assert.Contains($"[{tag} #{Game.seed} - {version}({code})] Bug Report", bug),
+            wish => Assert.Contains($"[{tag} - {version}({code})] Feature Request", wish));
+        Assert.Equal(["setting_tab_about", "setting_about_reportbug", "setting_about_requestfeature"], announced);
+
+        app.Restart();
+        Records.Get<AppInfos>().playStoreUrl = "https://store.example/quenrake";
+        app.Click("Settings").Settle().Click("About").Click("Rate the game");
+        Assert.Equal(["https://store.example/quenrake"], app.Host.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData(GameID.Spider)]
+    [InlineData(GameID.FreeCell)]
+    public void Nothing_holds_on_to_the_pages_or_the_menu_after_their_scene(GameID game)
+    {
+        using var app = AtTable(game);
+        var left = VisitPagesAndMenu(app);
+        GC.Collect();
+        Assert.All(left, node => Assert.Null(node.Target));
+    }
+
+    // In a method of its own, so that no local keeps the nodes alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference[] VisitPagesAndMenu(TestApp app)
+    {
+        app.Click("Settings").Settle().Click("Volume").Click("Statistics").Click("About");
+        WeakReference[] pages = [.. Stage.Find<SettingDialog>()!.Descendants<Element>().Select(node => new WeakReference(node))];
+        app.Press(Key.Escape).Settle().Click("Menu").Settle().Click("Main menu").Settle().Click("Spider King").Click("FreeCell");
+        WeakReference[] menu = [.. Stage.Root.Descendants<MenuPage>().Select(node => new WeakReference(node))];
+        app.Click(Texts.Contains("Continue") ? "Continue" : "New Game").Settle().Click("Hint").Wait(3);
+        return [.. pages, .. menu];
+    }
+
+    private static TestApp AtTable(GameID game) => game == GameID.Spider ? InSpider(kSpiderDeal) : InFreeCell(seed: 164);
+
+    private static List<string> Announcements()
+    {
+        List<string> names = [];
+        SignalHub.Bind<ButtonPressedSignal>(signal => names.Add(signal.buttonName));
+        return names;
+    }
+}
