@@ -60,6 +60,7 @@ public sealed class MenuTests
     public void Spider_King_opens_on_the_highest_ladder_and_plays_only_a_stage_whose_deal_has_come()
     {
         using var app = new TestApp(() => Change<SpiderKingProgressData>(progress => progress.stages[2] = 5));
+        Change<SpiderUserData>(user => user.numberOfSuit = 1);
         Records.Get<SpiderKingProgressData>().ranks[2] = 0;
         Records.Get<SpiderKingMatchData>().matches[4].Clear();
         app.Click("Spider King").Settle().Picture("menu-spider-king");

@@ -70,6 +70,8 @@ public sealed class PageTests
     public void The_table_follows_its_settings_at_once(GameID game)
     {
         using var app = AtTable(game);
+        if (game == GameID.Spider)
+            app.ClickStock().Settle();
         var wasDimmed = IsDimmed();
         app.Click("Settings").Settle().Click("Game assistant").Settle();
         Assert.NotEqual(wasDimmed, IsDimmed());
@@ -175,18 +177,18 @@ public sealed class PageTests
     public void Nothing_holds_on_to_the_pages_or_the_menu_after_their_scene(GameID game)
     {
         using var app = AtTable(game);
-        var left = VisitPagesAndMenu(app);
+        var left = VisitPagesAndMenu(app, game);
         GC.Collect();
-        Assert.All(left, node => Assert.Null(node.Target));
+        Assert.Empty(left.Select(node => node.Target?.GetType().Name).OfType<string>().Distinct());
     }
 
     // In a method of its own, so that no local keeps the nodes alive.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference[] VisitPagesAndMenu(TestApp app)
+    private static WeakReference[] VisitPagesAndMenu(TestApp app, GameID game)
     {
         app.Click("Settings").Settle().Click("Volume").Click("Statistics").Click("About");
         WeakReference[] pages = [.. Stage.Find<SettingDialog>()!.Descendants<Element>().Select(node => new WeakReference(node))];
-        app.Press(Key.Escape).Settle().Click("Menu").Settle().Click("Main menu").Settle().Click("Spider King").Click("FreeCell");
+        app.Press(Key.Escape).Settle().Click("Menu").Settle().Click("Main menu").Settle().Click("Spider King").Click($"{game}");
         WeakReference[] menu = [.. Stage.Root.Descendants<MenuPage>().Select(node => new WeakReference(node))];
         app.Click(Texts.Contains("Continue") ? "Continue" : "New Game").Settle().Click("Hint").Wait(3);
         return [.. pages, .. menu];
