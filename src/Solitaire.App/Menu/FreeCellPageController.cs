@@ -3,10 +3,11 @@ using static Solitaire.Widgets;
 
 namespace Solitaire;
 
-/// <summary>The menu's FreeCell page: the game under way, the rank, and the statistics or, before there are any, the rules.</summary>
+/// <summary>The menu's FreeCell page: the game under way, the rank, and the statistics or else the rules.</summary>
 public sealed class FreeCellPageController() : MenuPage(
     "Every card lies face up. The rest is up to you.",
-    new((Rank.Eight, Suit.Heart), (Rank.Nine, Suit.Club), (Rank.Ten, Suit.Diamond), (Rank.Jack, Suit.Spade), (Rank.Queen, Suit.Heart)))
+    new((Rank.Eight, Suit.Heart), (Rank.Nine, Suit.Club), (Rank.Ten, Suit.Diamond),
+        (Rank.Jack, Suit.Spade), (Rank.Queen, Suit.Heart)))
 {
     private readonly RankInfoWidget _rankWidget = new() { Padding = Space.Medium };
 

@@ -21,7 +21,8 @@ public abstract class MenuPage(string tagline, CardFan fan) : Element
     /// <summary>Sets two things side by side, the second as wide as the panel, or else one above the other.</summary>
     public static void Split(UniversalLayoutGroup group, Element first, Element second, bool isWide)
     {
-        (group.Type, group.Gap) = isWide ? (UniLayoutGroupType.Horizontal, Space.Medium) : (UniLayoutGroupType.Vertical, Space.Small);
+        group.Type = isWide ? UniLayoutGroupType.Horizontal : UniLayoutGroupType.Vertical;
+        group.Gap = isWide ? Space.Medium : Space.Small;
         first.Flex = second.Flex = isWide ? 1 : 0;
         second.MaxSize = new(isWide ? kPanelWidth : float.PositiveInfinity, float.PositiveInfinity);
     }

@@ -74,7 +74,8 @@ public sealed class SpiderKingWidget(Element dialogs) : MenuPage(
             0 => (Icons.Play, "Up next", Style.Accent),
             _ => (Icons.Star, "", Style.SecondaryText),
         };
-        return Row(Space.Medium, Icon(icon, color), Figure($"Stage {stage + 1}").Tinted(color).Grow(), Caption(note).Tinted(color));
+        return Row(Space.Medium,
+            Icon(icon, color), Figure($"Stage {stage + 1}").Tinted(color).Grow(), Caption(note).Tinted(color));
     }
 
     private Button Player() => Clickable(

@@ -9,7 +9,8 @@ public sealed class FreeCellUIController : BaseUIController
     {
         textScore.Active = false;
         Dialogs.Add(winGameDialog);
-        _settingDialog.AddTabs(new FreeCellSettingsContent(), new FreeCellStatisticsContent(standardDialog), new FreeCellAboutContent());
+        _settingDialog.AddTabs(
+            new FreeCellSettingsContent(), new FreeCellStatisticsContent(standardDialog), new FreeCellAboutContent());
     }
 
     protected override bool IsTimerShown => Records.Get<FreeCellUserData>().enableShowTimer;

@@ -15,7 +15,8 @@ public abstract partial class SettingsContent<TUserData>
         .. ownSections,
         Section("Playing",
             rule,
-            Toggle("Single tap to move", "A click sends a card to the best place for it.", Common.singleTapToMove, OnTapToMoveChanged),
+            Toggle("Single tap to move", "A click sends a card to the best place for it.",
+                Common.singleTapToMove, OnTapToMoveChanged),
             Toggle("Game assistant", "Dims the cards that cannot move.", User.enableGameAssistant, OnGameAssistantChanged)),
         Section("Sound", Setting("Sound effects", "How loud the cards and chimes are.", Volume())),
         Section("Table",
@@ -39,7 +40,8 @@ public abstract partial class SettingsContent<TUserData>
         Setting(name, description, new ToggleButton { IsOn = isOn }.With(toggle => toggle.OnToggled += onChanged));
 
     protected static Element Choice(string name, string description, string[] captions, int index, Action<int> onChanged) =>
-        Setting(name, description, new RadioButtons(captions) { ActiveIndex = index }.With(radio => radio.OnValueChanged += onChanged));
+        Setting(name, description,
+            new RadioButtons(captions) { ActiveIndex = index }.With(radio => radio.OnValueChanged += onChanged));
 
     private Stack Volume()
     {
@@ -47,6 +49,7 @@ public abstract partial class SettingsContent<TUserData>
         (slider.Value, percentage.Align) = (Common.soundEffectsVolume, Align.End);
         slider.ValueChanged += OnSoundEffectsChanged;
         return Row(Space.Small,
-            Icon(Icons.Volume, Style.SecondaryText), slider.Grow(), percentage, new SliderBinder(percentage, slider, "{0:0}%", 100));
+            Icon(Icons.Volume, Style.SecondaryText), slider.Grow(), percentage,
+            new SliderBinder(percentage, slider, "{0:0}%", 100));
     }
 }

@@ -2,7 +2,7 @@ using static Solitaire.Widgets;
 
 namespace Solitaire;
 
-/// <summary>A titled table of statistics with a reset button. A table with scores is long, so it takes two columns if they fit.</summary>
+/// <summary>A titled table of statistics with a reset button. With scores it takes two columns, if they fit.</summary>
 public abstract class StatisticsBlockUI : Element
 {
     private const float kRowsHeight = 416;

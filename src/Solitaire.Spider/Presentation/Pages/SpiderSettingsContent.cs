@@ -22,10 +22,12 @@ public sealed class SpiderSettingsContent : SettingsContent<SpiderUserData>
             Choice("Number of suits", "More suits make a harder game.",
                 [.. kNumberOfSuits.Select(SpiderStatisticsBlockUI.SuitName)],
                 Array.IndexOf(kNumberOfSuits, User.numberOfSuit), OnNumberOfSuitsChanged),
-            Toggle("Winnable deals", "Only deals that are known to have a solution.", User.enableWinnableDeal, OnWinningDealChanged));
+            Toggle("Winnable deals", "Only deals that are known to have a solution.",
+                User.enableWinnableDeal, OnWinningDealChanged));
         newGames.Active = Common.lastPlayGameID != GameID.SpiderKing;
         Compose("the stock lies",
-            Toggle("Unrestricted deal", "Lets you deal while a column is empty.", User.enableUnrestrictedDeal, OnUnrestrictedDealChanged),
+            Toggle("Unrestricted deal", "Lets you deal while a column is empty.",
+                User.enableUnrestrictedDeal, OnUnrestrictedDealChanged),
             newGames);
     }
 }

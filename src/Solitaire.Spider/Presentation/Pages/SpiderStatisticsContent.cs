@@ -12,7 +12,8 @@ public sealed class SpiderStatisticsContent(StandardDialog standardDialog) : Sta
     }
 
     public void ResetStatistic(int suit) => Reset(
-        $"Are you sure you want to reset statistics of <b>[{SpiderStatisticsBlockUI.SuitName(suit)}]?", () => Statistics.Clear(suit));
+        $"Are you sure you want to reset statistics of <b>[{SpiderStatisticsBlockUI.SuitName(suit)}]?",
+        () => Statistics.Clear(suit));
 
     protected override void OnCreate()
     {
