@@ -6,6 +6,12 @@ public sealed partial class SpiderGameController
 
     protected override void NewGame(int customSeed = 0)
     {
+        if (IsSpiderKing)
+        {
+            NewSpiderKingGame();
+            return;
+        }
+
         var (seed, gameType) = ChooseDeal(customSeed);
         ProcessNewGame(seed, gameType);
     }
@@ -21,6 +27,23 @@ public sealed partial class SpiderGameController
             return (queued, GameType.Custom);
         }
 
+        var tutorial = Records.Get<TutorialConfig>();
+        var lessons = tutorial.GetSeeds(UserData.numberOfSuit);
+        if (UserData.tutorialStep < Math.Min(tutorial.tutorialStep, lessons.Length))
+        {
+            var lesson = lessons[UserData.tutorialStep++];
+            UserData.Save();
+            return (lesson, GameType.Tutorial);
+        }
+
+        return RandomSeed();
+    }
+
+    private (int Seed, GameType Type) RandomSeed()
+    {
+        if (UserData.enableWinnableDeal
+            && Records.Get<SolvedMatchesData>().GetRandomSeed(UserData.numberOfSuit) is var seed && SpiderUtils.IsValidSeed(seed))
+            return (seed, GameType.RandomWinnable);
         const int kSeeds = SpiderUtils.kSeedsPerSuitCount;
         return (UserData.numberOfSuit * kSeeds + (int)(Time.UtcNow.Ticks % kSeeds), GameType.Random);
     }

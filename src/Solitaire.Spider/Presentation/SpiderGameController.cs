@@ -14,7 +14,12 @@ public sealed partial class SpiderGameController(SpiderGameSharedData sharedData
     protected override void OnCreate()
     {
         base.OnCreate();
-        CheckFirstGameAndInitGame();
+        if (IsSpiderKing)
+            InitSpiderKingGame();
+        else
+            CheckFirstGameAndInitGame();
+        sharedData.uiController.buttonSolution.Clicked += OnViewSolution;
+        this.Bind<ViewMatchSolutionSignal>(signal => ShowSolution(signal.undo));
         this.Bind<DynamicLinkReceivedSignal>(CheckDynamiclink);
         CheckDynamiclink(default);
     }
@@ -34,7 +39,8 @@ public sealed partial class SpiderGameController(SpiderGameSharedData sharedData
             new AbandonGameEventHandler(),
             new WinGameEventHandler(),
             new CheckShowRateEventHandler(SupportMail.Spider),
-            new GameAssistantEventHandler());
+            new GameAssistantEventHandler(),
+            new ViewSolutionStartEventHandler());
     }
 
     protected override bool Invites(Vector2 pos) => IsHitDealMoreCard(pos) || base.Invites(pos);
@@ -63,11 +69,18 @@ public sealed partial class SpiderGameController(SpiderGameSharedData sharedData
         return false;
     }
 
+    private void InitGame()
+    {
+        InitGame(kSaveFileName);
+        if (Host.Current.Options.IsDevelopment)
+            GameHub.EnqueueEndTurn(new LogBoardAction());
+    }
+
     private void CheckFirstGameAndInitGame()
     {
         if (UserData.numberOfSuit >= 0)
         {
-            InitGame(kSaveFileName);
+            InitGame();
             return;
         }
 
@@ -79,7 +92,7 @@ public sealed partial class SpiderGameController(SpiderGameSharedData sharedData
             UserData.tutorialStep = 0;
             UserData.Save();
             ui.SetControlBarVisibility(true);
-            InitGame(kSaveFileName);
+            InitGame();
             SignalHub.Fire(new SelectDifficultySignal(numberOfSuits, hasAssistant));
         });
     }

@@ -17,6 +17,8 @@ public abstract class BaseDialog : Element
 
     public enum HideCompletion { Deactive, Destroy }
 
+    public SKRect PanelBounds => _canvasGroupPanel.Bounds;
+
     public virtual void PlayShowAnimation()
     {
         Active = true;

@@ -5,7 +5,8 @@ namespace Solitaire;
 
 public abstract partial class BaseUIController
 {
-    private const float kBarHeight = 56;
+    public const float kBarHeight = 56;
+
     private const float kFiguresHeight = 36;
     private const float kRoomyWidth = 1000;
     private const float kNarrowestStrip = 560;

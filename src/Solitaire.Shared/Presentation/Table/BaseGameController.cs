@@ -36,7 +36,7 @@ public abstract partial class BaseGameController : Node
             Process(new UndoAction());
     }
 
-    public void OnRestartGameClicked() => ProcessNewGame(Game.seed, Game.GameType);
+    public virtual void OnRestartGameClicked() => ProcessNewGame(Game.seed, Game.GameType);
 
     public void OnNewGameClicked()
     {

@@ -1,11 +1,18 @@
 namespace Solitaire.Spider;
 
-/// <summary>On the ladder there is no other deal to turn to, so the dialog offers the same one again.</summary>
+/// <summary>Adds the offer of a stored solution. The ladder has no other deal to turn to, so there the same one is offered again.</summary>
 public sealed class OutOfMovesEventHandler : Solitaire.OutOfMovesEventHandler
 {
     protected override string AcceptCaption => IsSpiderKing ? "Restart" : base.AcceptCaption;
 
     private bool IsSpiderKing => Game.GameType == GameType.SpiderKing;
+
+    private SpiderUIController UI => (SpiderUIController)Data.uiController;
+
+    protected override void OnOpening() =>
+        UI.OfferSolution((SpiderGameData)Game, Close, () => SignalHub.Fire(new ViewMatchSolutionSignal(undo: true)));
+
+    protected override void OnClosed() => UI.watchAdBottomDialog.Close();
 
     protected override void Accept()
     {

@@ -10,8 +10,8 @@ public sealed partial class TestApp
 
     public static CardGameData Game => Table.Game;
 
-    public static string[] Columns() =>
-        [.. Game.tableauPiles.Select(column => string.Join(' ', column.Cards.Select(card => $"{card.id}{(card.isReveal ? "" : "?")}")))];
+    public static string[] Columns(CardGameData? game = null) =>
+        [.. (game ?? Game).tableauPiles.Select(column => string.Join(' ', column.Cards.Select(card => $"{card.id}{(card.isReveal ? "" : "?")}")))];
 
     /// <summary>A pixel on the strip of a card that the next card of its column leaves free.</summary>
     public static Vector2 PointOf(int cardId) =>
@@ -40,9 +40,9 @@ public sealed partial class TestApp
     }
 
     /// <summary>Every card's view is where the game has the card and shows it as it lies, and nothing is left locked or lit.</summary>
-    public TestApp AssertTableShowsModel()
+    public TestApp AssertTableShowsModel(GameSharedData? table = null)
     {
-        var (table, game) = (Table, Game);
+        var game = (table ??= Table).Game;
         table.visualHelper.UpdateAllPositionMaps(game);
         foreach (var pile in game.cardCollectionMap.Values)
         {
@@ -61,7 +61,7 @@ public sealed partial class TestApp
         Assert.Null(table.selectingCardCollection);
         if (table.UserData.enableGameAssistant)
             Assert.DoesNotContain(game.hintScoreDatas, move => table.cardRendererMap[move.subCardCollection.cardId].IsShowCover);
-        if (game is SpiderGameData spider)
+        if (game is SpiderGameData spider && table == Table)
             Assert.Equal($"Score {spider.score}", table.uiController.textScore.Text);
         return this;
     }

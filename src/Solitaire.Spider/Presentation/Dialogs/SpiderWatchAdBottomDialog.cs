@@ -1,0 +1,54 @@
+using Quenrake;
+using static Solitaire.Widgets;
+
+namespace Solitaire.Spider;
+
+/// <summary>A strip under another dialog that offers the solution. It only reports the click; its caller closes it.</summary>
+public sealed class SpiderWatchAdBottomDialog : Element
+{
+    private readonly BaseDialog _above;
+    private readonly Box _canvasGroupPanel;
+    private readonly Label _textWatch = Text("");
+    private System.Action? _callback;
+    private bool _isUnlocked;
+
+    public SpiderWatchAdBottomDialog(BaseDialog above)
+    {
+        (_above, Active) = (above, false);
+        _canvasGroupPanel = Add(Surface(Row(Space.Small,
+            Icon(Icons.Solution, Style.Accent),
+            Text("This deal can be won.").With(label => label.LineSpacing = 1.2f).Grow(),
+            Button(_textWatch, OnWatchAds).Emits("view_solution_bottom_watchad").Sized(height: Style.SmallestTarget))));
+        _canvasGroupPanel.Padding = new(Space.Medium, Space.Small, Space.Small, Space.Small);
+    }
+
+    /// <summary>A solution that is unlocked already costs no video, so none is mentioned.</summary>
+    public void Show(System.Action? callback, bool isUnlocked = false)
+    {
+        (_callback, _isUnlocked, Active) = (callback, isUnlocked, true);
+        _canvasGroupPanel.PopIn();
+    }
+
+    public void OnWatchAds() => _callback?.Invoke();
+
+    public void Close()
+    {
+        if (Active)
+            _canvasGroupPanel.PopOut().OnComplete(() => Active = false);
+    }
+
+    protected override void LateUpdate()
+    {
+        _textWatch.Text = _isUnlocked || !Orvex.IsRewardedReady() ? "Show solution" : "Video, then solution";
+        // The offer never outlasts its dialog, whoever closed that.
+        if (!_above.Active)
+            Active = false;
+    }
+
+    protected override void ArrangeContent(SKRect area)
+    {
+        var dialog = _above.PanelBounds;
+        var height = _canvasGroupPanel.Measure(new(dialog.Width, area.Height)).Y;
+        _canvasGroupPanel.Arrange(SKRect.Create(dialog.Left, Math.Min(dialog.Bottom + Space.Small, area.Bottom - height), dialog.Width, height));
+    }
+}

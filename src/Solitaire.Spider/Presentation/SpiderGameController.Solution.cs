@@ -1,0 +1,39 @@
+namespace Solitaire.Spider;
+
+public sealed partial class SpiderGameController
+{
+    // The cards are put away while a replay has the table.
+    private bool CanViewSolution => Game.GameState is GameState.Initialized or GameState.Playing && sharedData.playingCardRoot.Active;
+
+    public void OnViewSolution()
+    {
+        if (sharedData.SpiderData.unlockSolution)
+            ShowSolution(isUndo: false);
+        else if (CanViewSolution)
+            sharedData.uiController.watchAdDialog.Show(() => ShowSolution(isUndo: false));
+    }
+
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        sharedData.uiController.buttonSolution.Interactable = CanViewSolution;
+    }
+
+    protected override void ConfirmNewGame(StandardDialog.CallBack answers)
+    {
+        var ui = sharedData.uiController;
+        ui.OfferSolution(sharedData.SpiderData, ui.standardDialog.Close, () => ShowSolution(isUndo: false));
+        base.ConfirmNewGame(new(answers.OnAccept + ui.watchAdBottomDialog.Close, answers.OnCancel + ui.watchAdBottomDialog.Close));
+    }
+
+    private void ShowSolution(bool isUndo)
+    {
+        if (!CanViewSolution)
+            return;
+        if (isUndo)
+            GameHub.Process(new UndoAction());
+        sharedData.SpiderData.unlockSolution = true;
+        GameHub.AddEvent(new TapEvent(TapTarget.Screen));
+        GameHub.AddEvent(new ViewSolutionStartEvent());
+    }
+}

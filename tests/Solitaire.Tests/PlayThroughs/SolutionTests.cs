@@ -1,0 +1,147 @@
+using Solitaire.Desktop;
+using Solitaire.Spider;
+using static Solitaire.Tests.PlayThroughs.TestApp;
+
+namespace Solitaire.Tests.PlayThroughs;
+
+public sealed class SolutionTests
+{
+    private const int kSeed = 10000010;
+
+    private static SpiderReplayGameController? Replay => Stage.Find<SpiderReplayGameController>();
+
+    private static SpiderUIController UI => Locator<SpiderUIController>.Instance;
+
+    private static string[] ReplayColumns => Columns(Replay!.SharedData.Game);
+
+    [Fact]
+    public void A_new_player_gets_the_tutorial_then_winnable_deals_and_random_ones_only_by_choice()
+    {
+        using var app = new TestApp();
+        app.Click("Accept").Settle().Click("New Game").Settle().Click("2 Suits").Click("Let's play").Settle();
+        var seeds = SpiderSeeds.BySuitCount[2];
+        foreach (var seed in seeds.Tutorial)
+        {
+            Assert.Equal((seed, GameType.Tutorial, true), (Game.seed, Game.GameType, UI.buttonSolution.Active));
+            app.Click("Restart").Settle().Restart().Click("New game").Settle();
+        }
+
+        // More games than the first stock of deals lasts for.
+        var unplayed = seeds.Winnable.ToHashSet();
+        for (var game = 0; game < 16; game++, app.Click("New game").Settle())
+            Assert.Equal((true, GameType.RandomWinnable, true), (unplayed.Remove(Game.seed), Game.GameType, UI.buttonSolution.Active));
+
+        Change<SpiderUserData>(user => user.enableWinnableDeal = false);
+        app.Click("New game").Settle();
+        Assert.Equal((GameType.Random, false), (Game.GameType, UI.buttonSolution.Active));
+    }
+
+    [Fact]
+    public void A_solution_is_watched_to_its_end_and_the_game_comes_back_untouched()
+    {
+        using var app = WithSolution();
+        var dealt = Columns();
+        app.ClickStock().Settle();
+        var (played, file) = (Columns(), Path.Combine(app.Options.DataFolder, SpiderGameController.kSaveFileName));
+        var saved = File.ReadAllText(file);
+
+        app.Click("Solution").Settle().Picture("solution-offer");
+        Assert.DoesNotContain(Texts, text => text.Contains("video", StringComparison.OrdinalIgnoreCase));
+        app.Click("Show solution").Wait(1).Click("Pause").Wait(3).Click("Next").Click("Next").Click("Previous").Settle();
+        Assert.Contains("1 / 101", Texts);
+        app.Click("Previous").Click("Previous").Settle().AssertTableShowsModel(Replay!.SharedData);
+        Assert.Equal(dealt, ReplayColumns);
+
+        app.ClickStock().Drag(Game.hintScoreDatas[0]).Click("Play").Click("1X").Click("2X").Wait(12).Resize(500, 900).Wait(1).Click("Pause");
+        app.Settle().AssertTableShowsModel(Replay.SharedData).Picture("replay").Click("4X").Click("Play").Wait(15);
+        Assert.Contains("101 / 101", Texts);
+        app.AssertTableShowsModel(Replay.SharedData).Snapshot("replay-end");
+        Assert.All(ReplayColumns, Assert.Empty);
+
+        app.Click("8X").Click("Close").Wait(1).AssertTableShowsModel();
+        Assert.Equal(played, Columns());
+        Assert.Equal((saved, 0, true), (File.ReadAllText(file), Records.Get<StatisticsData>().oneSuit.gamesPlayed, UI.IsShowBottomBar));
+
+        app.Click("Solution").Wait(1);
+        Assert.Contains("0 / 101", Texts);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.6f, true)]
+    [InlineData(1.2f, false)]
+    [InlineData(4, true)]
+    public void Escape_closes_the_replay_at_any_moment_and_never_reaches_the_game(float seconds, bool autoHides)
+    {
+        using var app = WithSolution();
+        Change<CommonUserData>(common => common.autoHideBottomBar = autoHides);
+        app.ClickStock().Settle();
+        var played = Columns();
+        app.Click("Solution").Settle().Click("Show solution").Wait(seconds).Resize(400, 800);
+        app.Press(Key.Escape).Press(Key.Escape).Resize(900, 500).Wait(0.3f).Press(Key.Escape).Wait(1).Settle().AssertTableShowsModel();
+
+        Assert.Null(Replay);
+        Assert.Equal(played, Columns());
+        Assert.True(UI.textScore.IsLive && UI.buttonSolution.Interactable && IsReachable(UI.buttonSolution));
+    }
+
+    [Fact]
+    public void Stepping_back_over_an_empty_step_undoes_nothing()
+    {
+        using var app = WithSolution("d:14\n");
+        app.Click("Solution").Settle().Click("Show solution").Wait(6);
+        var last = ReplayColumns;
+        app.Click("Previous").Settle();
+        Assert.Equal(last, ReplayColumns);
+        app.Click("Previous").Settle();
+        Assert.Equal(Columns(), ReplayColumns);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("mv:50:0:99")]
+    public void A_missing_or_damaged_solution_does_not_open_and_the_player_is_told(string steps)
+    {
+        using var app = WithSolution(steps);
+        app.Click("Solution").Settle().Click("Show solution").Settle();
+        Assert.Contains("No solution", Texts);
+        Assert.Null(Replay);
+        app.Click("Okay").Settle().ClickStock().Settle().AssertTableShowsModel();
+    }
+
+    [Fact]
+    public void Giving_up_and_running_out_of_moves_both_offer_the_solution()
+    {
+        using var app = WithSolution();
+        var dealt = Columns();
+        app.ClickStock().Settle();
+        var played = Columns();
+        app.Click("New game").Settle().Picture("give-up-offer").Click("Cancel").Settle();
+        Assert.DoesNotContain("Show solution", Texts);
+        app.Click("New game").Settle().Click("Show solution").Wait(1).Click("Close").Wait(1);
+        Assert.Equal(played, Columns());
+
+        Game.hintEvents.Clear();
+        Controller!.GameHub.AddEvent(new OutOfMovesEvent());
+        app.Settle().Click("Show solution").Wait(1).Click("Close").Wait(1).AssertTableShowsModel();
+        Assert.Equal(dealt, Columns());
+        Assert.Empty(Texts.Intersect(["No more moves!", "Show solution"]));
+    }
+
+    [Fact]
+    public void Where_there_is_a_video_it_has_to_be_watched_to_its_end_once()
+    {
+        using var app = WithSolution(isDevelopment: true).Wait(10).ClickStock().Settle();
+        app.Click("New game").Settle().Picture("give-up-video").Click("Video, then solution").Wait(1).Click("Close ad").Wait(10);
+        Assert.Null(Replay);
+
+        app.Click("Solution").Settle().Click("Watch video").Wait(TestAdPanel.kVideoTime + 1).Click("Close ad").Wait(1).Click("Close").Wait(10);
+        app.Click("New game").Settle().Click("Show solution").Wait(1);
+        Assert.NotNull(Replay);
+    }
+
+    private static TestApp WithSolution(string? steps = null, bool isDevelopment = false) => InSpider(
+        kSeed,
+        () => Change<SolvedMatchesData>(store => store.Add([steps is null ? Solutions.Solve(kSeed)! : new(kSeed, 0, 0, steps)])),
+        isDevelopment);
+}

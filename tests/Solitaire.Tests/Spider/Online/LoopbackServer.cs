@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Solitaire.Tests.Online;
+
+/// <summary>A real HTTP server on this machine that notes what it is asked and answers as it is told.</summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private readonly HttpListener _listener = new();
+    private readonly ConcurrentQueue<string> _requests = [];
+
+    public LoopbackServer()
+    {
+        using (var probe = new TcpListener(IPAddress.Loopback, 0))
+        {
+            probe.Start();
+            Address = $"http://{probe.LocalEndpoint}";
+        }
+
+        _listener.Prefixes.Add($"{Address}/");
+        _listener.Start();
+        _ = Task.Run(Serve);
+    }
+
+    public string Address { get; }
+
+    /// <summary>The status and text for a path with its query; null leaves the request unanswered.</summary>
+    public Func<string, (int Status, string Text)?> Answer { get; set; } = _ => (404, "");
+
+    /// <summary>The requests since the last call, sorted, each as its method, address and, if it has a body, type and text.</summary>
+    public string[] TakeRequests()
+    {
+        string[] requests = [.. _requests.Order(StringComparer.Ordinal)];
+        _requests.Clear();
+        return requests;
+    }
+
+    public void Dispose() => _listener.Abort();
+
+    private async Task Serve()
+    {
+        while (true)
+        {
+            var context = await _listener.GetContextAsync();
+            var request = context.Request;
+            var body = await new StreamReader(request.InputStream).ReadToEndAsync();
+            _requests.Enqueue($"{request.HttpMethod} {request.RawUrl} {request.ContentType} {body}".TrimEnd());
+            if (Answer(request.RawUrl!) is not var (status, text))
+                continue;
+            context.Response.StatusCode = status;
+            context.Response.Close(Encoding.UTF8.GetBytes(text), willBlock: true);
+        }
+    }
+}
