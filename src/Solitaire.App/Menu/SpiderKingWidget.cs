@@ -38,8 +38,7 @@ public sealed class SpiderKingWidget(Element dialogs) : MenuPage(
     {
         if (!Records.Get<SpiderKingMatchData>().TryGetCurrentSeed(CurrentSuit, out _))
         {
-            StandardDialog.Show(
-                "Connection Error!", "There is a connection error, please check your connect and check back later", "Okay");
+            StandardDialog.ShowConnectionError();
             return;
         }
 

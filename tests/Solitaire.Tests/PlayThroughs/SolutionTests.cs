@@ -132,12 +132,29 @@ public sealed class SolutionTests
     public void Where_there_is_a_video_it_has_to_be_watched_to_its_end_once()
     {
         using var app = WithSolution(isDevelopment: true).Wait(10).ClickStock().Settle();
-        app.Click("New game").Settle().Picture("give-up-video").Click("Video, then solution").Wait(1).Click("Close ad").Wait(10);
+        app.Click("New game").Settle().Picture("give-up-video").Click("Watch video").Wait(1).Click("Close ad").Wait(10);
         Assert.Null(Replay);
 
         app.Click("Solution").Settle().Click("Watch video").Wait(TestAdPanel.kVideoTime + 1).Click("Close ad").Wait(1).Click("Close").Wait(10);
         app.Click("New game").Settle().Click("Show solution").Wait(1);
         Assert.NotNull(Replay);
+    }
+
+    [Fact]
+    public void Random_input_finds_no_way_from_the_replay_into_the_game()
+    {
+        using var app = WithSolution().ClickStock().Settle();
+        var played = Columns();
+        for (var seed = 0; seed < 20; seed++)
+        {
+            var monkey = new Monkey(app.Click("Solution").Settle(), seed) { Shuns = ["Close"] };
+            if (Replay is null)
+                app.Click("Show solution");
+            for (app.Wait(seed / 4f); Replay is not null;)
+                monkey.Play(inputs: 1);
+            app.Settle().AssertTableShowsModel();
+            Assert.Equal(played, Columns());
+        }
     }
 
     private static TestApp WithSolution(string? steps = null, bool isDevelopment = false) => InSpider(

@@ -7,20 +7,21 @@ public sealed class SpiderKingRankingDialog : BaseDialog
 {
     private const int kCacheTime = 600;
     private const float kListHeight = 144;
-    private const float kCrownSize = 72;
+    private const float kCrownSize = 56;
     private const float kLineSpacing = 2;
 
-    private readonly Label _textSuits = Paragraph("").Centered();
+    private readonly Label _textSuits = Paragraph("");
     private readonly Label _textContent = Figure("").At(Anchor.TopEdge).With(label => label.LineSpacing = kLineSpacing);
     private readonly Label _textInfo = Paragraph("").Centered().Padded(Space.Medium);
-    private readonly Label _textPlayer = Caption("").Centered();
+    private readonly Label _textNote = Caption("").Centered();
     private int _suit;
 
     public SpiderKingRankingDialog() => Panel(
         Column(Space.Medium,
-            Column(0, Icon(Emblems.Crown, SKColors.White, kCrownSize), Title("Ranking"), _textSuits),
-            Group(new Element(_textContent, _textInfo) { MinSize = new(0, kListHeight) }).Padded(Insets.Symmetric(0, Space.Small))),
-        footer: Column(Space.Medium, _textPlayer, Button("Close", Hide, Emphasis.Primary)));
+            Row(Space.Small, Icon(Emblems.Crown, SKColors.White, kCrownSize), Title("Ranking"), Spacer(), _textSuits),
+            Group(new Element(_textContent, _textInfo) { MinSize = new(0, kListHeight) }).Padded(Insets.Symmetric(0, Space.Small)),
+            _textNote),
+        footer: Column(0, Button("Close", Hide, Emphasis.Primary)));
 
     private static SpiderKingRankData RankData => Records.Get<SpiderKingRankData>();
 
@@ -30,8 +31,7 @@ public sealed class SpiderKingRankingDialog : BaseDialog
     {
         _suit = suit;
         _textSuits.Text = suit == 1 ? "1 Suit" : $"{suit} Suits";
-        _textPlayer.Text = $"You play as {RichText.Escape(Player.name)}."
-            + (Player.stages[suit] == 0 ? " Win a stage to be ranked." : "");
+        _textNote.Text = Player.stages[suit] == 0 ? "Win a stage to be ranked." : "A win may take ten minutes to show here.";
         PlayShowAnimation();
         if (ServerRequest.Now - RankData.ranks[suit].lastFetchTime < kCacheTime)
             ShowRanking();

@@ -12,9 +12,9 @@ public sealed class SpiderKingRuleDialog : BaseDialog
                 Fact(Icons.Chart, "Climb the ladder",
                     "Win a stage to reach the next. One, two and four suits each have a ladder of their own."),
                 Fact(Icons.Restart, "No way around",
-                    "A stage is always the same deal. Restart as often as you like, but there is no skipping and no solution."),
+                    "A stage is one fixed deal. Restart it as often as you like, but you cannot skip it."),
                 Fact(Icons.Trophy, "Earn a rank",
-                    "Players are ranked by stages won. Ranking against others needs a server; without one, you climb alone.")))),
+                    "Your rank goes by the stages you have won. Ranking against other players needs a server.")))),
         footer: Column(0, Button("Got it", Hide, Emphasis.Primary)));
 
     public void Show() => PlayShowAnimation();

@@ -8,6 +8,7 @@ public sealed class SpiderWatchAdBottomDialog : Element
 {
     private readonly BaseDialog _above;
     private readonly Box _canvasGroupPanel;
+    private readonly Label _textOffer = Text("").With(label => label.LineSpacing = 1.2f);
     private readonly Label _textWatch = Text("");
     private System.Action? _callback;
     private bool _isUnlocked;
@@ -17,7 +18,7 @@ public sealed class SpiderWatchAdBottomDialog : Element
         (_above, Active) = (above, false);
         _canvasGroupPanel = Add(Surface(Row(Space.Small,
             Icon(Icons.Solution, Style.Accent),
-            Text("This deal can be won.").With(label => label.LineSpacing = 1.2f).Grow(),
+            _textOffer.Grow(),
             Button(_textWatch, OnWatchAds).Emits("view_solution_bottom_watchad").Sized(height: Style.SmallestTarget))));
         _canvasGroupPanel.Padding = new(Space.Medium, Space.Small, Space.Small, Space.Small);
     }
@@ -39,7 +40,9 @@ public sealed class SpiderWatchAdBottomDialog : Element
 
     protected override void LateUpdate()
     {
-        _textWatch.Text = _isUnlocked || !Orvex.IsRewardedReady() ? "Show solution" : "Video, then solution";
+        (_textOffer.Text, _textWatch.Text) = _isUnlocked || !Orvex.IsRewardedReady()
+            ? ("This deal can be won.", "Show solution")
+            : ("Unlock this deal's solution.", "Watch video");
         // The offer never outlasts its dialog, whoever closed that.
         if (!_above.Active)
             Active = false;

@@ -1,0 +1,62 @@
+using Solitaire.Desktop;
+using Solitaire.Spider;
+using static Solitaire.Tests.PlayThroughs.TestApp;
+
+namespace Solitaire.Tests.PlayThroughs;
+
+public sealed class SpiderKingTests
+{
+    private static readonly int[] _ladder = SpiderSeeds.BySuitCount[1].Ladder;
+
+    private static SpiderKingProgressData Player => Records.Get<SpiderKingProgressData>();
+
+    [Fact]
+    public void Winning_a_stage_brings_a_rank_and_the_next_stage_and_leaves_the_ordinary_game_alone()
+    {
+        using var app = InSpider(20000030).ClickStock().Settle();
+        var ordinary = Columns();
+        ToMenu(app).Click("Spider King").Click("Play").Settle().ClickStock().Settle().Restart().Click("Undo").Settle();
+        Assert.Equal((_ladder[0], GameType.SpiderKing), (Game.seed, Game.GameType));
+        Assert.Equal(["Stage 1"], Texts.Intersect(["Stage 1", "New game", "Solution"]));
+
+        Win(app).Settle().Picture("spider-king-won").Click("Next Stage").Settle().AssertTableShowsModel();
+        Assert.Equal(_ladder[1], Game.seed);
+        Assert.Contains("Stage 2", Texts);
+
+        ToMenu(app).Click("Spider King").Click("Ranking").Settle().Picture("spider-king-ranking");
+        Assert.Contains("Your stage: 1\nYour rank: 1", Texts);
+        Assert.Contains(Texts, text => text.Contains($"1. {Player.name}<pos=70%>1"));
+        app.Click("Close").Settle().Click("Rules").Settle().Picture("spider-king-rules").Click("Got it").Settle();
+        app.Click(Player.name).Settle().Picture("spider-king-name").Click("Okay").Settle();
+
+        Assert.Equal(20000030, Records.Get<SpiderSessionData>().seed);
+        app.Click("Spider").Click("Continue").Settle();
+        Assert.Equal(ordinary, Columns());
+    }
+
+    [Fact]
+    public void A_stage_that_is_won_cannot_be_restarted_to_win_the_next_with_it()
+    {
+        using var app = new TestApp(() => { });
+        Win(app.Click("Spider King").Click("Play").Settle()).Wait(0.2f).Click("Restart").Settle();
+        Assert.Equal((_ladder[1], 1), (Game.seed, Player.stages[1]));
+    }
+
+    [Fact]
+    public void A_stage_without_a_deal_shows_the_connection_error_and_leads_back_to_the_menu()
+    {
+        using var app = new TestApp(() =>
+        {
+            Change<CommonUserData>(common => (common.lastPlayGameID, common.spiderKingSuit) = (GameID.SpiderKing, 2));
+            Change<SpiderKingProgressData>(player => player.stages[2] = 70);
+        });
+        Assert.Contains("Connection Error!", Texts);
+        app.Press(Key.Escape).Picture("spider-king-no-deal").Click("Okay").Settle();
+        Assert.Equal(SceneNames.kMainMenu, Stage.SceneName);
+    }
+
+    private static TestApp ToMenu(TestApp app) => app.Click("Menu").Settle().Click("Main menu").Settle();
+
+    private static TestApp Win(TestApp app) =>
+        app.Play(SolveSteps.Parse(Game.seed, Solutions.Solve(Game.seed)!.solveSteps)!.Select(step => step.commands));
+}
