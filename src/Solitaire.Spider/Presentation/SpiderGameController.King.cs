@@ -25,8 +25,12 @@ public sealed partial class SpiderGameController
     private void NewSpiderKingGame()
     {
         if (Records.Get<SpiderKingMatchData>().TryGetCurrentSeed(SpiderKingSuit, out var seed))
+        {
             ProcessNewGame(seed, GameType.SpiderKing);
-        else
-            sharedData.uiController.standardDialog.ShowConnectionError(PauseGameDialog.BackToMainMenu);
+            return;
+        }
+
+        sharedData.uiController.SetControlBarVisibility(false);
+        sharedData.uiController.standardDialog.ShowConnectionError(PauseGameDialog.BackToMainMenu);
     }
 }
