@@ -47,10 +47,13 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
             return;
 
         // The raster keeps the art's proportions, so a card that turns over needs no new one.
-        var pixels = Vector2.Max(Vector2.Round(size * Math.Max(shown.X / size.X, shown.Y / size.Y)), Vector2.One);
+        // Art that lies askew is resampled, and stays sharp only with pixels to spare.
+        var isUpright = matrix is { SkewX: 0, SkewY: 0 };
+        var scale = Math.Max(shown.X / size.X, shown.Y / size.Y) * (isUpright ? 1 : 2);
+        var pixels = Vector2.Max(Vector2.Round(size * scale), Vector2.One);
         var raster = PerRun<RasterCache>.Value.Get(this, new((int)pixels.X, (int)pixels.Y), canvas);
         var brush = Brush.Tint(tint, alpha);
-        if (matrix is { SkewX: 0, SkewY: 0 } && Vector2.Distance(pixels, shown) < 1)
+        if (isUpright && Vector2.Distance(pixels, shown) < 1)
         {
             // Pixel for pixel is both sharper and cheaper than resampling.
             var center = matrix.MapPoint(area.MidX, area.MidY);

@@ -59,10 +59,11 @@ public sealed partial class TestApp : IDisposable
     }
 
     /// <summary>Ends the app wherever it is and starts it again on the same data folder.</summary>
-    public TestApp Restart(string? config = null)
+    public TestApp Restart(string? config = null, System.Action? whileEnded = null)
     {
         var later = Host.UtcNow.AddMinutes(1);
         Host.Dispose();
+        whileEnded?.Invoke();
         Host = new(Options) { StartTime = later };
         LocalServices.Install(Host, config);
         QuenrakeApp.Start(freeCell: false);

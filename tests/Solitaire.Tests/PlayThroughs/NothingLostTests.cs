@@ -1,0 +1,78 @@
+using static Solitaire.Tests.PlayThroughs.TestApp;
+
+namespace Solitaire.Tests.PlayThroughs;
+
+public sealed class NothingLostTests
+{
+    public enum Damage { Emptied, Truncated, Garbled }
+
+    [Theory]
+    [InlineData(Damage.Emptied)]
+    [InlineData(Damage.Truncated)]
+    [InlineData(Damage.Garbled)]
+    public void With_any_one_file_damaged_both_games_open_and_the_damaged_bytes_are_kept(Damage damage)
+    {
+        using var app = PlayedBothGames();
+        var stored = ReadStoredFiles(app);
+
+        // The solutions are many and alike, so one stands for all.
+        foreach (var path in stored.Keys.DistinctBy(path => path.Contains("Custom_") ? "" : path))
+        {
+            var damaged = Spoil(stored[path], damage);
+            app.Restart(whileEnded: () =>
+            {
+                Directory.Delete(app.Options.DataFolder, recursive: true);
+                foreach (var (other, bytes) in stored)
+                    SafeFile.Write(other, other == path ? damaged : bytes);
+            });
+            if (Texts.Contains("Accept"))
+                app.Click("Accept").Settle();
+            foreach (var scene in new[] { SceneNames.kMainMenu, SceneNames.kFreeCell, SceneNames.kSpider })
+            {
+                Stage.Load(scene);
+                app.Settle();
+                Assert.Equal(scene, Stage.SceneName);
+            }
+
+            Assert.True(ReadStoredFiles(app).Values.Any(bytes => bytes.SequenceEqual(damaged)), $"{path} was lost");
+            Assert.Empty(app.Host.TakeLog(LogLevel.Exception));
+        }
+    }
+
+    [Fact]
+    public void While_nothing_can_be_written_play_goes_on_and_the_files_stay_whole()
+    {
+        using var app = PlayedBothGames();
+        var (stored, saved) = (ReadStoredFiles(app), Columns());
+
+        // Every write goes through a temporary file, and a folder in its place stops even the superuser.
+        foreach (var path in stored.Keys)
+            Directory.CreateDirectory(Path.Combine(Path.GetDirectoryName(path)!, $".{Path.GetFileName(path)}.tmp"));
+        app.Drag(Game.hintScoreDatas[0]).Settle().AssertTableShowsModel();
+        Assert.NotEqual(saved, Columns());
+        Assert.NotEmpty(app.Host.TakeLog(LogLevel.Warning));
+
+        app.Restart();
+        Assert.Equal(saved, Columns());
+        Assert.Equal(stored, ReadStoredFiles(app));
+    }
+
+    private static TestApp PlayedBothGames()
+    {
+        var app = InSpider(20000030);
+        app.Click("New game").Settle().ClickStock().Settle();
+        app.Click("Menu").Settle().Click("Main menu").Settle().Click("FreeCell").Settle().Click("New Game").Settle();
+        return app.Click("New game").Settle().Drag(Game.hintScoreDatas[0]).Settle().Restart();
+    }
+
+    private static Dictionary<string, byte[]> ReadStoredFiles(TestApp app) =>
+        Directory.EnumerateFiles(app.Options.DataFolder, "*", SearchOption.AllDirectories)
+            .Where(path => !path.EndsWith(".log")).ToDictionary(path => path, File.ReadAllBytes);
+
+    private static byte[] Spoil(byte[] bytes, Damage damage) => damage switch
+    {
+        Damage.Emptied => [],
+        Damage.Truncated => bytes[..(bytes.Length / 2)],
+        _ => [.. bytes.Select((value, index) => index % 7 == 3 ? (byte)(value * 31) : value)],
+    };
+}
