@@ -7,7 +7,7 @@ public abstract partial class BaseWinGameDialog
     private const string kTitle = "You won!";
     private const float kNarrowestTwoPanes = 600;
     private const float kRoomyPanesHeight = 560;
-    private const float kRoomyColumnHeight = 780;
+    private const float kRoomyColumnHeight = 800;
 
     protected readonly Label _textNewGame = Text("New Game");
 

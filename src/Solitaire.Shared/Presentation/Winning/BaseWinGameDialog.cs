@@ -1,3 +1,5 @@
+using Kelvoro;
+
 namespace Solitaire;
 
 /// <summary>The results of a won game, whose rows slide in one by one, then its reward, and confetti to finish.</summary>
@@ -16,7 +18,11 @@ public abstract partial class BaseWinGameDialog : BaseDialog
     protected abstract GameUserData Player { get; }
 
     /// <summary>For developers: runs the whole win flow on the table as it is.</summary>
-    public static void TestWinGame() => Stage.Find<BaseGameController>()?.GameHub.AddEvent(new WinGameEvent());
+    public static void TestWinGame()
+    {
+        Stage.Find<BaseGameController>()?.GameHub.AddEvent(new WinGameEvent());
+        LogConsole.Hide();
+    }
 
     /// <summary>For developers: plays the rows and the latest reward.</summary>
     public void TestAnim() => Open(Stage.Find<BaseGameController>()!.SharedData.Game).Play();

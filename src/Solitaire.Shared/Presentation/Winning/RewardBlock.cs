@@ -25,8 +25,9 @@ public sealed partial class RewardBlock : Element
         ShowLevel(player.lastLevel);
         ShowTitle(rank);
         _badge.Show(rank);
+        _trophy.Alpha = 1;
 
-        var sequence = _rewardGroup.SetAside().SlideIn();
+        var sequence = _rewardGroup.SetAside().SlideIn().Join(_trophy.FadeTo(0, kIconFadeTime));
         if (player.rewardXP == 0)
             return sequence;
         var time = sequence.Duration + kPause;
