@@ -28,10 +28,6 @@ public static class Tweens
     public static Tweener MoveBy(this Actor actor, Vector3 offset, float duration) =>
         actor.Move(duration, (start, t) => start + offset * t);
 
-    /// <summary>One leap of the given height, landing at the offset.</summary>
-    public static Tweener JumpBy(this Actor actor, Vector3 offset, float height, float duration) =>
-        actor.Move(duration, (start, t) => start + offset * t + Vector3.UnitY * (height * 4 * t * (1 - t))).SetEase(Ease.Linear);
-
     /// <summary>Swings to either side of the starting place, <paramref name="vibrato"/> times a second, ever less.</summary>
     public static Tweener Punch(this Actor actor, Vector3 punch, float duration, int vibrato) =>
         actor.Move(duration, (start, t) => start + punch * (float.SinPi(t * vibrato * duration) * (1 - t))).SetEase(Ease.Linear);

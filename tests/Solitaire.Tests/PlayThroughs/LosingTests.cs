@@ -27,7 +27,9 @@ public sealed class LosingTests
         Assert.Equivalent(
             new StatisticsSuit { gamesPlayed = 2, gamesLost = 2, currentLoseStreak = 2, longestLoseStreak = 2 },
             Records.Get<StatisticsData>().twoSuits);
-        Assert.Equal(abandoned.Select(signal => (signal.seed, false)), Records.Get<GameHistory>().records.Select(game => (game.seed, game.isWin)));
+        Assert.Equal(
+            abandoned.Select(signal => (signal.seed, false)),
+            Records.Get<GameHistory>().records.Select(game => (game.seed, game.isWin)));
         Assert.Equal((3, GameType.Custom, 0), (abandoned.Count, abandoned[1].gameType, Records.Get<RateData>().winStreak));
     }
 

@@ -9,11 +9,13 @@ public sealed class WinningTests
 {
     private const int kFreeCellSeed = 8;
     private const string kFreeCellLine =
-        "6a 2b 1c 8d 85 86 78 1d a8 28 78 6a 68 a8 6a 68 65 16 a6 3a 38 36 a6 36 2a c6 2c 26 32 43 54 53 53 a5 2a b2 1b d2 1d 13 41 71 41";
+        "6a 2b 1c 8d 85 86 78 1d a8 28 78 6a 68 a8 6a 68 65 16 a6 3a 38 36 a6 36 2a "
+        + "c6 2c 26 32 43 54 53 53 a5 2a b2 1b d2 1d 13 41 71 41";
 
     private static BaseWinGameDialog Dialog => Stage.Root.Descendants<BaseWinGameDialog>().Single();
 
-    private static string Rows => string.Join(", ", Dialog.Descendants<StatisticsCellUI>().Select(row => $"{row.Name} {row.textValue.Text}"));
+    private static string Rows =>
+        string.Join(", ", Dialog.Descendants<StatisticsCellUI>().Select(row => $"{row.Name} {row.textValue.Text}"));
 
     private static StatisticsSuit OneSuit => Records.Get<Solitaire.Spider.StatisticsData>().oneSuit;
 
@@ -28,7 +30,8 @@ public sealed class WinningTests
             statistics.oneSuit.AddLoss();
         }));
         var (leaps, wins, levelUps) = (Heard<EndGameAnim1Signal>(), Heard<WinGameSignal>(), Heard<LevelUpSignal>());
-        app.Play(SpiderSolution).WaitUntil(() => leaps.Count > 0).Wait(1.2f).Snapshot("spider-win-leap").Settle().Picture("spider-win");
+        app.Play(SpiderSolution).WaitUntil(() => leaps.Count > 0).Wait(1.2f).Snapshot("spider-win-leap");
+        app.Settle().Picture("spider-win");
 
         var (score, time, moves) = (((SpiderGameData)Game).score, Game.time, SpiderSolution.Count);
         var clock = CommonUtils.TimeToString(time);
@@ -56,7 +59,8 @@ public sealed class WinningTests
             longestWinStreak = 1,
             longestLoseStreak = 1,
         }, OneSuit);
-        Assert.Equivalent(new { seed = kWinnableSpiderSeed, isWin = true, score, time, move = moves }, Records.Get<GameHistory>().records.Single());
+        Assert.Equivalent(
+            new { seed = kWinnableSpiderSeed, isWin = true, score, time, move = moves }, Records.Get<GameHistory>().records.Single());
         Assert.Equal((2, 20), Standing);
     }
 
@@ -65,7 +69,8 @@ public sealed class WinningTests
     {
         using var app = InFreeCell(kFreeCellSeed);
         var leaps = Heard<EndGameAnim1Signal>();
-        app.Play(kFreeCellLine).WaitUntil(() => leaps.Count > 0).Wait(1.2f).Snapshot("freecell-win-leap").Settle().Picture("freecell-win");
+        app.Play(kFreeCellLine).WaitUntil(() => leaps.Count > 0).Wait(1.2f).Snapshot("freecell-win-leap");
+        app.Settle().Picture("freecell-win");
 
         var clock = CommonUtils.TimeToString(Game.time);
         Assert.Equal($"Game number #8, Time {clock}, Best time {clock}, Games played 1, Games won 1, Win percentage 100.00%", Rows);
@@ -94,7 +99,8 @@ public sealed class WinningTests
 
         app.Settle().Tap(new(5, 5)).Wait(12).AssertTableShowsModel();
         Assert.False(Dialog.Active);
-        Assert.Equal((1, 1, (2, 20), true), (OneSuit.gamesPlayed, OneSuit.gamesWon, Standing, Records.Get<GameHistory>().records.Single().isWin));
+        Assert.Equal((1, 1, (2, 20)), (OneSuit.gamesPlayed, OneSuit.gamesWon, Standing));
+        Assert.True(Records.Get<GameHistory>().records.Single().isWin);
     }
 
     [Theory]
@@ -126,7 +132,8 @@ public sealed class WinningTests
         using var app = AboutToWin(() => Change<SpiderUserData>(user => user.layoutDirection = side));
         app.Resize(width, height).MakeWinningMove().Settle();
 
-        var reach = (new Vector2(VisualHelper.cameraAutoSize.Width, VisualHelper.cameraAutoSize.Height) + Table.visualHelper.cardSize) / 2;
+        var camera = VisualHelper.cameraAutoSize;
+        var reach = new Vector2(camera.Right, camera.Top) + Table.visualHelper.cardSize / 2;
         Assert.All(Table.cardRendererMap, view => Assert.True(Math.Abs(view.Position.X) > reach.X || view.Position.Y < -reach.Y));
     }
 
@@ -141,7 +148,9 @@ public sealed class WinningTests
         app.MakeWinningMove().WaitUntil(() => steps.Count > 0);
         _ = isImpatient ? app.Click("New Game") : app.Settle().Picture("win-new-rank");
 
-        Assert.Equal("xp_spawn xp_fill xp_full xp_full rank_transition_start rank_transition_burst", string.Join(' ', steps.Select(step => step.state)));
+        Assert.Equal(
+            "xp_spawn xp_fill xp_full xp_full rank_transition_start rank_transition_burst",
+            string.Join(' ', steps.Select(step => step.state)));
         var reward = Dialog.Descendants<RewardBlock>().Single();
         Assert.Equal(["Apprentice", "Level 3", "+", "215", "XP"], reward.Descendants<Label>().Select(label => label.Text));
         Assert.Contains(reward.Descendants<Box>(), bar => bar.FillAmount == 55f / 220);
@@ -152,7 +161,7 @@ public sealed class WinningTests
     [Fact]
     public void A_shared_deal_is_queued_by_its_link_and_winning_it_earns_nothing()
     {
-        using var app = AboutToWin(gameType: GameType.Custom);
+        using var app = AboutToWin(type: GameType.Custom);
         var steps = Heard<WinGameAnimSignal>();
         app.MakeWinningMove().Settle().Click("Share").WaitUntil(() => Texts.Contains("Copied to the clipboard"));
         app.Wait(1).Snapshot("win-shared");

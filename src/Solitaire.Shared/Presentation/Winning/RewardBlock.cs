@@ -16,7 +16,7 @@ public sealed partial class RewardBlock : Element
 
     private static LevelConfig Levels => Records.Get<LevelConfig>();
 
-    /// <summary>Shows the player's standing before the win at once, and returns the way from there, to be played with its callbacks.</summary>
+    /// <summary>Shows the standing before the win at once, and returns the way from there. Its callbacks must all run.</summary>
     public Sequence PlayRewardAnimation(GameUserData player)
     {
         var rank = Levels.GetRankInfo(player.lastLevel);
@@ -45,11 +45,12 @@ public sealed partial class RewardBlock : Element
     {
         var icon = _xpIcon.Add(NewIcon().Hidden());
         var scatter = new Vector2(Chance.Range(-kIconSpread, kIconSpread), Chance.Range(-kIconSpread, kIconSpread));
+        var flight = icon.From(() => _badge.Center - _xpIcon.Center, kFlightTime,
+            (badge, t) => icon.Offset = Vector2.Lerp(scatter, badge, t));
         return new Sequence()
             .Append(icon.SlideTo(scatter, kFlightTime).SetEase(Ease.OutQuart).OnStart(() => icon.Active = true))
             .AppendInterval(kPause + kIconStepTime * index)
-            .Append(icon.From(() => _badge.Center - _xpIcon.Center, kFlightTime, (goal, t) => icon.Offset = Vector2.Lerp(scatter, goal, t))
-                .SetEase(Ease.OutQuart))
+            .Append(flight.SetEase(Ease.OutQuart))
             .Append(icon.FadeTo(0, kIconFadeTime))
             .OnComplete(icon.Destroy);
     }

@@ -13,17 +13,18 @@ public sealed partial class TestApp
         SpiderSolver.Solve(kWinnableSpiderSeed, maxStep: 20_000)!, CommonUtils.serializerSettings)!;
 
     /// <summary>Opens on a game of Spider that <see cref="MakeWinningMove"/> ends.</summary>
-    public static TestApp AboutToWin(System.Action? arrange = null, GameType gameType = GameType.Random) => InSpider(kWinnableSpiderSeed, () =>
+    public static TestApp AboutToWin(System.Action? arrange = null, GameType type = GameType.Random) => InSpider(kWinnableSpiderSeed, () =>
     {
         var hub = new GameHub<SpiderGameData>();
         SpiderRules.Register(hub, new());
         hub.OpenGameFile(SpiderGameController.kSaveFileName);
         var game = hub.GameData;
-        (game.GameType, game.GameState, game.time) = (gameType, GameState.Playing, 3 * 60);
+        (game.GameType, game.GameState, game.time) = (type, GameState.Playing, 3 * 60);
         foreach (var turn in SpiderSolution.SkipLast(1))
         {
             hub.Process(turn[0] is BaseMoveCardsCommand move
-                ? new DragCardAction(game.GetSubCollectionWithCardId(move.cardIds[0], game.tableauPiles[move.fromCollectionId]), move.toCollectionId)
+                ? new DragCardAction(
+                    game.GetSubCollectionWithCardId(move.cardIds[0], game.tableauPiles[move.fromCollectionId]), move.toCollectionId)
                 : new DealCardAction());
         }
 
