@@ -6,9 +6,7 @@ internal sealed class LocalHttp(string dataFolder) : IHttp, IDisposable
     private const int kLongestReply = 16 << 20;
 
     private readonly Lock _lock = new();
-
-    // Held as a plain disposable, so that the main thread need not load the HTTP library to start the game.
-    private IDisposable? _client;
+    private HttpClient? _client;
     private bool _isDisposed;
 
     public HttpClient Client
@@ -18,12 +16,12 @@ internal sealed class LocalHttp(string dataFolder) : IHttp, IDisposable
             lock (_lock)
             {
                 ObjectDisposedException.ThrowIf(_isDisposed, this);
-                return (HttpClient)(_client ??= new HttpClient(new Router(new(dataFolder)))
+                return _client ??= new(new Router(new(dataFolder)))
                 {
                     // The game times its requests by its own clock.
                     Timeout = Timeout.InfiniteTimeSpan,
                     MaxResponseContentBufferSize = kLongestReply,
-                });
+                };
             }
         }
     }
