@@ -36,7 +36,9 @@ internal sealed class LocalGameServer(string dataFolder) : IDisposable
             "/spider/winnable_deals" => await Solutions.Of(NextWinnableSeeds(suit, Number("num")), token),
             _ => null,
         };
-        return reply is null ? new(HttpStatusCode.NotFound) : new() { Content = new StringContent(JsonConvert.SerializeObject(reply)) };
+        return reply is null
+            ? new(HttpStatusCode.NotFound)
+            : new() { Content = new StringContent(JsonConvert.SerializeObject(reply)) };
     }
 
     /// <summary>Once this returns, the data folder is no longer touched.</summary>

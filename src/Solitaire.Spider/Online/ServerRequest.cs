@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Net.Http.Headers;
 using System.Text;
 using Newtonsoft.Json;
 
@@ -52,7 +53,7 @@ public class ServerRequest(string path, object? body = null)
     {
         using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, Url);
         if (body is not null)
-            request.Content = new StringContent(JsonConvert.SerializeObject(body)) { Headers = { ContentType = new("application/json") } };
+            request.Content = new StringContent(JsonConvert.SerializeObject(body), new MediaTypeHeaderValue("application/json"));
         using var response = await http.Client.SendAsync(request, token);
         var (code, text) = ((int)response.StatusCode, Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(token)));
         if (code == kAccepted)

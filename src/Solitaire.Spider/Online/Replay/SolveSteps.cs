@@ -1,12 +1,12 @@
 namespace Solitaire.Spider;
 
-/// <summary>The text of a solution: a line for each step, with its commands, such as <c>mv:40,41:3:7;rv:12</c> or <c>d:14</c>.</summary>
+/// <summary>The text of a solution: a line for each step, such as <c>mv:40,41:3:7;rv:12</c> or <c>d:14</c>.</summary>
 public static class SolveSteps
 {
     public static string Format(IEnumerable<IEnumerable<IRequest>> turns) =>
         string.Join('\n', turns.Select(turn => string.Join(';', turn.Select(Format).OfType<string>())));
 
-    /// <summary>The steps of a deal's solution; null if the text is malformed, has no command or cannot be played on the deal.</summary>
+    /// <summary>Null if the text is malformed, has no command or cannot be played on the deal.</summary>
     public static List<ReplayGameStepAction>? Parse(int seed, string text)
     {
         try
@@ -33,8 +33,12 @@ public static class SolveSteps
 
     private static Command? ParseCommand(string text) => text.Split(':') switch
     {
-        ["mv", var cards, var from, var to, ..] =>
-            new MoveCardsCommand { cardIds = ConvertCardIds(cards), fromCollectionId = int.Parse(from), toCollectionId = int.Parse(to) },
+        ["mv", var cards, var from, var to, ..] => new MoveCardsCommand
+        {
+            cardIds = ConvertCardIds(cards),
+            fromCollectionId = int.Parse(from),
+            toCollectionId = int.Parse(to),
+        },
         ["rv", var card, ..] => new RevealCardCommand { cardId = int.Parse(card) },
         ["d", var pile, ..] => new DealCardsCommand { pileId = int.Parse(pile) },
         ["mv" or "rv" or "d", ..] => throw new FormatException($"'{text}' lacks a field."),
@@ -56,7 +60,8 @@ public static class SolveSteps
     {
         MoveCardsCommand { fromCollectionId: var from, toCollectionId: var to, cardIds: var cards } =>
             from != to && game.tableauPiles.Concat(game.finishedPiles).Any(pile => pile.Id == to)
-            && game.tableauPiles.Any(column => column.Id == from && column.TakeLast(cards.Length).Order().SequenceEqual(cards.Order())),
+            && SpiderConstant.IsTableauPile(from)
+            && game.tableauPiles[from].TakeLast(cards.Length).Order().SequenceEqual(cards.Order()),
         RevealCardCommand reveal => game.tableauPiles.Any(column => column.Contains(reveal.cardId)),
         DealCardsCommand deal => game.dealPiles.Any(pile => pile.Id == deal.pileId && pile.Count > 0),
         _ => false,

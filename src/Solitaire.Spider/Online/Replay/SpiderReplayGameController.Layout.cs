@@ -69,7 +69,8 @@ public sealed partial class SpiderReplayGameController
 
         var isRoomy = canvas.Size.X >= kRoomyWidth;
         _textStep.FontSize = isRoomy ? TextSize.Body : TextSize.Caption;
+        var buttonSize = isRoomy ? (kRoomyButton, TextSize.Caption) : (kTightButton, TextSize.Tiny);
         foreach (var button in _buttons)
-            (button.Width, button.Descendants<Label>().Single().FontSize) = isRoomy ? (kRoomyButton, TextSize.Caption) : (kTightButton, TextSize.Tiny);
+            (button.Width, button.Descendants<Label>().Single().FontSize) = buttonSize;
     }
 }

@@ -52,6 +52,7 @@ public sealed class SpiderWatchAdBottomDialog : Element
     {
         var dialog = _above.PanelBounds;
         var height = _canvasGroupPanel.Measure(new(dialog.Width, area.Height)).Y;
-        _canvasGroupPanel.Arrange(SKRect.Create(dialog.Left, Math.Min(dialog.Bottom + Space.Small, area.Bottom - height), dialog.Width, height));
+        var top = Math.Min(dialog.Bottom + Space.Small, area.Bottom - height);
+        _canvasGroupPanel.Arrange(SKRect.Create(dialog.Left, top, dialog.Width, height));
     }
 }

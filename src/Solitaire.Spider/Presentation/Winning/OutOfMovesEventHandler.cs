@@ -1,6 +1,6 @@
 namespace Solitaire.Spider;
 
-/// <summary>Adds the offer of a stored solution. The ladder has no other deal to turn to, so there the same one is offered again.</summary>
+/// <summary>Adds the offer of a stored solution. On the ladder, which has no other deal, it offers a restart.</summary>
 public sealed class OutOfMovesEventHandler : Solitaire.OutOfMovesEventHandler
 {
     protected override string AcceptCaption => IsSpiderKing ? "Restart" : base.AcceptCaption;

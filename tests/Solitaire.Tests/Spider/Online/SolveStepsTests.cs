@@ -23,6 +23,7 @@ public sealed class SolveStepsTests
     [InlineData("mv:40:0:5")]
     [InlineData("mv:50,50:0:5")]
     [InlineData("mv:50:0:0")]
+    [InlineData("mv:50:-1:5")]
     [InlineData("mv:50:0:14")]
     [InlineData("mv:50:0:28")]
     [InlineData("d:3")]
