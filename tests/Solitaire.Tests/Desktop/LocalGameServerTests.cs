@@ -20,8 +20,11 @@ public sealed class LocalGameServerTests : IDisposable
         Assert.Equal([new(ann, "A&n", 4), new(bob, "Bob", 3)], await Ask<UserRankInfo[]>("sking_rank100?suit=2"));
         Assert.Empty(await Ask<UserRankInfo[]>("sking_rank100?suit=1"));
 
-        File.WriteAllText(Path.Combine(_host.Options.DataFolder, LocalGameServer.kFileName), "{\"players\":");
-        Assert.Equal(0, await Rank(bob, 4));
+        foreach (var damaged in new[] { """{"players":""", """{"players":{"x":null}}""" })
+        {
+            File.WriteAllText(Path.Combine(_host.Options.DataFolder, LocalGameServer.kFileName), damaged);
+            Assert.Equal(0, await Rank(bob, 4));
+        }
 
         async Task<int> Rank(string userId, int stage) =>
             (await Ask<Dictionary<string, int>>("sking_uprank", new { userId, suit = 2, stage }))["rank"];
@@ -44,7 +47,7 @@ public sealed class LocalGameServerTests : IDisposable
     public void The_tutorial_is_the_seeds_set_aside_for_it_each_with_a_solution_that_wins()
     {
         var config = JsonConvert.DeserializeObject<TutorialConfig>(BuiltInDocuments.Read("tutorialConfig.json"))!;
-        var deals = JsonConvert.DeserializeObject<SolvedMatchData[]>(BuiltInDocuments.Read("TutorialDeals.txt"))!;
+        var deals = JsonConvert.DeserializeObject<SolvedMatchData[]>(BuiltInDocuments.TutorialDeals)!;
         Assert.Equal(SpiderSeeds.BySuitCount.Values.SelectMany(seeds => seeds.Tutorial), deals.Select(deal => deal.seed));
         Assert.Equal(SpiderConstant.SuitCounts.SelectMany(config.GetSeeds), deals.Select(deal => deal.seed));
         Assert.All(deals, AssertWins);

@@ -34,8 +34,8 @@ public sealed class MenuTests
     [InlineData(0, 2, 3, "4 Suits", "Previous", "2 Suits")]
     public void The_suit_count_played_most_comes_first(int one, int two, int four, string first, string arrow, string second)
     {
-        using var app = new TestApp(() => Change<StatisticsData>(statistics =>
-            (statistics.oneSuit.gamesPlayed, statistics.twoSuits.gamesPlayed, statistics.fourSuits.gamesPlayed) = (one, two, four)));
+        using var app = new TestApp(() => Change<StatisticsData>(all =>
+            (all.oneSuit.gamesPlayed, all.twoSuits.gamesPlayed, all.fourSuits.gamesPlayed) = (one, two, four)));
         AssertShown($"Statistic - {first}", "Games played <pos=50%>3");
         Assert.Equal(first == "2 Suits" ? 2 : 1, Stage.Find<SuitPager>()!.Descendants<Button>().Count(button => button.IsLive));
         app.Click(arrow);

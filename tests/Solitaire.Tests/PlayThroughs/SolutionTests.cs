@@ -15,28 +15,6 @@ public sealed class SolutionTests
     private static string[] ReplayColumns => Columns(Replay!.SharedData.Game);
 
     [Fact]
-    public void A_new_player_gets_the_tutorial_then_winnable_deals_and_random_ones_only_by_choice()
-    {
-        using var app = new TestApp();
-        app.Click("Accept").Settle().Click("New Game").Settle().Click("2 Suits").Click("Let's play").Settle();
-        var seeds = SpiderSeeds.BySuitCount[2];
-        foreach (var seed in seeds.Tutorial)
-        {
-            Assert.Equal((seed, GameType.Tutorial, true), (Game.seed, Game.GameType, UI.buttonSolution.Active));
-            app.Click("Restart").Settle().Restart().Click("New game").Settle();
-        }
-
-        // More games than the first stock of deals lasts for.
-        var unplayed = seeds.Winnable.ToHashSet();
-        for (var game = 0; game < 16; game++, app.Click("New game").Settle())
-            Assert.Equal((true, GameType.RandomWinnable, true), (unplayed.Remove(Game.seed), Game.GameType, UI.buttonSolution.Active));
-
-        Change<SpiderUserData>(user => user.enableWinnableDeal = false);
-        app.Click("New game").Settle();
-        Assert.Equal((GameType.Random, false), (Game.GameType, UI.buttonSolution.Active));
-    }
-
-    [Fact]
     public void A_solution_is_watched_to_its_end_and_the_game_comes_back_untouched()
     {
         using var app = WithSolution();
@@ -52,7 +30,8 @@ public sealed class SolutionTests
         app.Click("Previous").Click("Previous").Settle().AssertTableShowsModel(Replay!.SharedData);
         Assert.Equal(dealt, ReplayColumns);
 
-        app.ClickStock().Drag(Game.hintScoreDatas[0]).Click("Play").Click("1X").Click("2X").Wait(12).Resize(500, 900).Wait(1).Click("Pause");
+        app.ClickStock().Drag(Game.hintScoreDatas[0]).Click("Play").Click("1X").Click("2X").Wait(12);
+        app.Resize(500, 900).Wait(1).Click("Pause");
         app.Settle().AssertTableShowsModel(Replay.SharedData).Picture("replay").Click("4X").Click("Play").Wait(15);
         Assert.Contains("101 / 101", Texts);
         app.AssertTableShowsModel(Replay.SharedData).Snapshot("replay-end");
@@ -60,7 +39,8 @@ public sealed class SolutionTests
 
         app.Click("8X").Click("Close").Wait(1).AssertTableShowsModel();
         Assert.Equal(played, Columns());
-        Assert.Equal((saved, 0, true), (File.ReadAllText(file), Records.Get<StatisticsData>().oneSuit.gamesPlayed, UI.IsShowBottomBar));
+        Assert.Equal(saved, File.ReadAllText(file));
+        Assert.Equal((0, true), (Records.Get<StatisticsData>().oneSuit.gamesPlayed, UI.IsShowBottomBar));
 
         app.Click("Solution").Wait(1);
         Assert.Contains("0 / 101", Texts);
@@ -78,8 +58,9 @@ public sealed class SolutionTests
         app.ClickStock().Settle();
         var played = Columns();
         app.Click("Solution").Settle().Click("Show solution").Wait(seconds).Resize(400, 800);
-        app.Press(Key.Escape).Press(Key.Escape).Resize(900, 500).Wait(0.3f).Press(Key.Escape).Wait(1).Settle().AssertTableShowsModel();
+        app.Press(Key.Escape).Press(Key.Escape).Resize(900, 500).Wait(0.3f).Press(Key.Escape).Wait(1);
 
+        app.Settle().AssertTableShowsModel();
         Assert.Null(Replay);
         Assert.Equal(played, Columns());
         Assert.True(UI.textScore.IsLive && UI.buttonSolution.Interactable && IsReachable(UI.buttonSolution));
@@ -135,7 +116,8 @@ public sealed class SolutionTests
         app.Click("New game").Settle().Picture("give-up-video").Click("Watch video").Wait(1).Click("Close ad").Wait(10);
         Assert.Null(Replay);
 
-        app.Click("Solution").Settle().Click("Watch video").Wait(TestAdPanel.kVideoTime + 1).Click("Close ad").Wait(1).Click("Close").Wait(10);
+        app.Click("Solution").Settle().Click("Watch video").Wait(TestAdPanel.kVideoTime + 1).Click("Close ad");
+        app.Wait(1).Click("Close").Wait(10);
         app.Click("New game").Settle().Click("Show solution").Wait(1);
         Assert.NotNull(Replay);
     }

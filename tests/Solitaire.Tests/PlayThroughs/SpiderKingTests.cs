@@ -19,7 +19,7 @@ public sealed class SpiderKingTests
         Assert.Equal((_ladder[0], GameType.SpiderKing), (Game.seed, Game.GameType));
         Assert.Equal(["Stage 1"], Texts.Intersect(["Stage 1", "New game", "Solution"]));
 
-        Win(app).Settle().Picture("spider-king-won").Click("Next Stage").Settle().AssertTableShowsModel();
+        app.Solve().Settle().Picture("spider-king-won").Click("Next Stage").Settle().AssertTableShowsModel();
         Assert.Equal(_ladder[1], Game.seed);
         Assert.Contains("Stage 2", Texts);
 
@@ -38,7 +38,7 @@ public sealed class SpiderKingTests
     public void A_stage_that_is_won_cannot_be_restarted_to_win_the_next_with_it()
     {
         using var app = new TestApp(() => { });
-        Win(app.Click("Spider King").Click("Play").Settle()).Wait(0.2f).Click("Restart").Settle();
+        app.Click("Spider King").Click("Play").Solve().Wait(0.2f).Click("Restart").Settle();
         Assert.Equal((_ladder[1], 1), (Game.seed, Player.stages[1]));
     }
 
@@ -55,8 +55,26 @@ public sealed class SpiderKingTests
         Assert.Equal(SceneNames.kMainMenu, Stage.SceneName);
     }
 
-    private static TestApp ToMenu(TestApp app) => app.Click("Menu").Settle().Click("Main menu").Settle();
+    [Fact]
+    public void A_player_far_up_the_ladder_plays_on_past_its_end_even_after_losing_the_stored_stages()
+    {
+        using var app = new TestApp(() => Change<SpiderKingProgressData>(player => player.stages[1] = _ladder.Length - 1));
+        Change<SpiderKingMatchData>(stages => stages.matches[1][_ladder.Length - 1] = _ladder[^1]);
+        app.Click("Spider King").Click("Play").Solve().Settle().Click("Next Stage").Settle();
+        Assert.Equal((_ladder[0], _ladder.Length), (Game.seed, Player.stages[1]));
 
-    private static TestApp Win(TestApp app) =>
-        app.Play(SolveSteps.Parse(Game.seed, Solutions.Solve(Game.seed)!.solveSteps)!.Select(step => step.commands));
+        Change<SpiderKingMatchData>(stages => stages.matches[1].Clear());
+        ToMenu(app).Restart().Click("Spider King").Click("Play").Settle();
+        Assert.Equal((SceneNames.kSpider, _ladder[0]), (Stage.SceneName, Game.seed));
+    }
+
+    [Fact]
+    public void A_start_from_FreeCell_has_no_name_to_tell_about()
+    {
+        using var app = NotStarted().Start(freeCell: true);
+        ToMenu(app).Click("Spider King").Settle();
+        Assert.Null(Stage.Root.Descendants<Label>().Single(label => label.Text == "Guest").Closest<Button>());
+    }
+
+    private static TestApp ToMenu(TestApp app) => app.Click("Menu").Settle().Click("Main menu").Settle();
 }

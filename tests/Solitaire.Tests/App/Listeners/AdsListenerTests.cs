@@ -1,11 +1,12 @@
 using Quenrake;
 using Solitaire.Desktop;
+using Solitaire.Tests.PlayThroughs;
 
 namespace Solitaire.Tests.Listeners;
 
 public sealed class AdsListenerTests : IDisposable
 {
-    private readonly ShellRun _app = new();
+    private readonly TestApp _app = TestApp.NotStarted();
 
     public void Dispose() => _app.Dispose();
 
@@ -17,11 +18,11 @@ public sealed class AdsListenerTests : IDisposable
         Start(isDevelopment).Host.Step(60);
         SignalHub.Fire(new NewGameSignal());
         SignalHub.Fire(new NewGameSignal());
-        _app.Host.Settle();
-        Assert.Empty(ShellRun.Texts);
+        _app.Settle();
+        Assert.Null(Stage.Find<TestAdPanel>());
         SignalHub.Fire(new FreeCellNewGameSignal());
-        _app.Host.Settle();
-        Assert.Equal((isDevelopment, isDevelopment), (ShellRun.Texts.Contains("Interstitial"), Orvex.IsRewardedReady()));
+        _app.Settle();
+        Assert.Equal((isDevelopment, isDevelopment), (TestApp.Texts.Contains("Interstitial"), Orvex.IsRewardedReady()));
     }
 
     [Theory]
@@ -32,10 +33,9 @@ public sealed class AdsListenerTests : IDisposable
         var paid = 0;
         Start(isDevelopment: true);
         Orvex.ShowRewarded((_, _) => paid++);
-        _app.Host.Run(watched);
-        _app.Click("Close ad");
+        _app.Wait(watched).Click("Close ad").Settle();
         Assert.Equal((rewards, true), (paid, Orvex.IsRewardedReady()));
-        Assert.Empty(ShellRun.Texts);
+        Assert.Null(Stage.Find<TestAdPanel>());
     }
 
     [Theory]
@@ -47,7 +47,7 @@ public sealed class AdsListenerTests : IDisposable
         Assert.Equal(passes, Orvex.HitInterstitial("new_game"));
     }
 
-    private ShellRun Start(bool isDevelopment)
+    private TestApp Start(bool isDevelopment)
     {
         _app.Options = _app.Options with { IsDevelopment = isDevelopment };
         return _app.Start();

@@ -1,10 +1,11 @@
 using Solitaire.Spider;
+using Solitaire.Tests.PlayThroughs;
 
 namespace Solitaire.Tests.Listeners;
 
 public sealed class AnalyticsListenerTests : IDisposable
 {
-    private readonly ShellRun _app = new();
+    private readonly TestApp _app = TestApp.NotStarted();
 
     public void Dispose() => _app.Dispose();
 
@@ -17,8 +18,31 @@ public sealed class AnalyticsListenerTests : IDisposable
         Assert.Equal(suits, lines.Find(line => line.StartsWith("number_of_suits")));
         Assert.All(["tester=0", "version_number=10000", "theme=felt_classic_trellis", "games_played=0", "win_rate=0"],
             property => Assert.Contains(property, lines));
+        Assert.Contains($"{IAnalytics.kAllowAdPersonalization}=true", lines);
         Assert.All(["game_assistant", "win_animation", "single_tap_to_move", "auto_hide_bottom_bar"],
             name => Assert.Contains(lines, line => line == name + "=True" || line == name + "=False"));
+    }
+
+    [Fact]
+    public void A_first_visit_reports_what_the_player_does_in_order()
+    {
+        _app.Start().Click("New Game").Settle().Click("2 Suits").Click("Let's play").Settle();
+        string[] clicks =
+        [
+            "Hint", "Solution", "Cancel", "Theme", "Faces", "Backs", "Table", Icons.Close.Name,
+            "Settings", "Statistics", "About", "Report a bug", "Request a feature", Icons.Close.Name, "New game",
+        ];
+        foreach (var caption in clicks)
+            _app.Click(caption).Settle();
+
+        Assert.Equal(
+        [
+            "new_game", "select_difficulty", "hint", "view_view_solution",
+            "view_theme_tab_cardfront", "view_theme_tab_cardback", "view_theme_tab_background",
+            "view_setting_tab_statistic", "view_setting_tab_about",
+            "button_setting_about_reportbug", "button_setting_about_requestfeature",
+            "new_game", "abandon_game", "tutorial_step_1",
+        ], _app.ReadLog("analytics").Where(line => line.StartsWith("event")).Select(line => line.Split(' ')[1]));
     }
 
     [Fact]
@@ -36,8 +60,9 @@ public sealed class AnalyticsListenerTests : IDisposable
         AssertReports(new RateResultSignal((RateResult)9), "event rate_close");
         AssertReports(new LevelUpSignal { level = 4 }, "event level_up level=4", "property level=4");
         AssertReports(new CardFrontChangedSignal(), "event change_theme_deck", "property theme=felt_classic_trellis");
+        AssertReports(new CardBackChangedSignal(), "event change_theme_back", "property theme=felt_classic_trellis");
+        AssertReports(new BackgroundChangedSignal(), "event change_theme_background", "property theme=felt_classic_trellis");
         AssertReports(new SelectDifficultySignal(2, true), "event select_difficulty number_of_suit=2 enable_game_assistant=1");
-        AssertReports(new ButtonPressedSignal { buttonName = "view_solution" }, "event view_view_solution");
         AssertReports(new ButtonPressedSignal { buttonName = "setting_about_rate" }, "event button_setting_about_rate");
         AssertReports(new ButtonPressedSignal { buttonName = "setting_timer" });
     }

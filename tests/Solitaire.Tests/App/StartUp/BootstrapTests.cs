@@ -1,25 +1,25 @@
 using Quenrake;
+using Solitaire.Tests.PlayThroughs;
 
 namespace Solitaire.Tests.StartUp;
 
 public sealed class BootstrapTests : IDisposable
 {
-    private readonly ShellRun _app = new();
+    private readonly TestApp _app = TestApp.NotStarted();
 
     public void Dispose() => _app.Dispose();
 
     [Theory]
     [InlineData(false, "GDPR ShowTips InitGameSetting InitDataSystem InitAudioSystem InitScreenOrientation InitTheme "
         + "InitCloudServices Group InitAudioListener InitAnalyticsListener InitRemoteConfig LoadConfigs LoadSpiderConfig "
-        + "CheckFirstLaunch InitDynamicLink InitMessaging CheckForceUpdate LoadStartUpScene InitAdsSystem InitAdsListener "
-        + "SequenceGroup")]
+        + "CheckFirstLaunch InitDynamicLink InitMessaging CheckForceUpdate InitTutorialMatch InitSpiderWinnableDeal "
+        + "InitSpiderKing LoadStartUpScene InitAdsSystem InitAdsListener SequenceGroup")]
     [InlineData(true, "InitGameSetting InitDataSystem InitScreenOrientation InitAudioSystem InitTheme Group InitAudioListener "
         + "InitCloudServices InitDynamicLink InitRemoteConfig LoadConfigs CheckFirstLaunch CheckForceUpdate LoadScene "
         + "InitAdsSystem InitAdsListener InitAnalyticsListener SequenceGroup")]
     public void Every_step_runs_in_its_place(bool freeCell, string order)
     {
-        var steps = order.Split(' ');
-        Assert.Equal(steps, _app.Start(freeCell).FinishedSteps.Intersect(steps));
+        Assert.Equal(order.Split(' '), _app.Start(freeCell).FinishedSteps);
         Assert.Empty(_app.Host.TakeLog(LogLevel.Error));
         Assert.Null(Stage.Find<StartUpScreen>());
 
@@ -30,18 +30,18 @@ public sealed class BootstrapTests : IDisposable
     [Fact]
     public void A_first_start_asks_for_consent_once_then_shows_a_tip_and_the_menu()
     {
-        _app.Start(hasConsented: false).Click("Privacy policy");
+        Preferences.SetInt(GDPRJob.kConsentKey, 0);
+        _app.Start().Picture("consent").Click("Privacy policy");
         Assert.Contains(_app.Options.DataFolder, File.ReadAllText(new Uri(Assert.Single(_app.Host.OpenedUrls)).LocalPath));
         Assert.Empty(_app.FinishedSteps);
         Assert.False(Orvex.HasGDPRConsent);
 
-        _app.Click("Accept", settles: false).Host.Run(1);
-        Assert.Contains(ShellRun.Texts, text => text.StartsWith("<b>Tips</b>: "));
-        _app.Host.Settle();
-        Assert.Equal((SceneNames.kMainMenu, true), (Stage.SceneName, Orvex.HasGDPRConsent));
-        Assert.Empty(ShellRun.Texts);
+        _app.Click("Accept").Wait(1).Snapshot("start-up");
+        Assert.Contains(TestApp.Texts, text => text.StartsWith("<b>Tips</b>: "));
+        _app.Settle();
+        Assert.Equal((SceneNames.kMainMenu, true, null), (Stage.SceneName, Orvex.HasGDPRConsent, Stage.Find<StartUpScreen>()));
 
-        _app.Start(hasConsented: false);
+        _app.Start();
         Assert.Equal(SceneNames.kMainMenu, Stage.SceneName);
     }
 
@@ -81,10 +81,10 @@ public sealed class BootstrapTests : IDisposable
     {
         _app.Start(freeCell, prepare: () => _app.Host.Provide<ICloudCore>(new Cloud(() => throw new IOException("No luck"))));
         Assert.Single(_app.Host.TakeLog(LogLevel.Exception));
-        Assert.Contains("No luck", ShellRun.Texts);
+        Assert.Contains("No luck", TestApp.Texts);
         Assert.Contains(_app.ReadLog("crash"), line => line.StartsWith("InitCloudServicesJob failed"));
-        Assert.Contains(Path.Combine(_app.Options.DataFolder, "Logs", "crash.log"), ShellRun.Texts);
-        Assert.Equal(1, _app.Click("Quit").Host.ExitCode);
+        Assert.Contains(Path.Combine(_app.Options.DataFolder, "Logs", "crash.log"), TestApp.Texts);
+        Assert.Equal(1, _app.Picture("start-up-failure").Click("Quit").Host.ExitCode);
     }
 
     [Fact]

@@ -1,10 +1,11 @@
 using System.Text.RegularExpressions;
+using Solitaire.Tests.PlayThroughs;
 
 namespace Solitaire.Tests.StartUp;
 
 public sealed class ConfigurationTests : IDisposable
 {
-    private readonly ShellRun _app = new();
+    private readonly TestApp _app = TestApp.NotStarted();
 
     private static int OneSuitXP => Records.Get<SpiderXPConfig>().GetRandomGameXP(1);
 
@@ -60,11 +61,20 @@ public sealed class ConfigurationTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("""{ "levelXPs": { "1-9": 0 } }""")]
+    [InlineData("""{ "$type": "Other", "levelXPs": { "1-9": 5 }, "rankExtension": { "stepLevel": 1 } }""")]
     public void An_unusable_level_document_gives_way_to_the_built_in_one(string document)
     {
         _app.Configure("levelConfig", document).Start();
         Assert.Contains(_app.Host.TakeLog(LogLevel.Warning), line => line.Contains("levelConfig"));
         Assert.Equal("Novice", Records.Get<LevelConfig>().GetRankInfo(1).title);
+    }
+
+    [Fact]
+    public void A_tutorial_seed_that_is_no_deal_is_passed_over()
+    {
+        _app.Configure("tutorialConfig", """{ "tutorialStep": 3, "oneSuit": [0, -7, 30000000, 10000020] }""").Start();
+        _app.Click("New Game").Settle().Click("Let's play").Settle().AssertTableShowsModel();
+        Assert.Equal((10000020, GameType.Tutorial), (TestApp.Game.seed, TestApp.Game.GameType));
     }
 
     [Theory]
@@ -94,7 +104,7 @@ public sealed class ConfigurationTests : IDisposable
             { "forceUpdateVersion": "2", "forceUpdateButton": "Get it", "forceUpdateUrl": "{{url}}",
               "appStoreUrl": "store:phone", "playStoreUrl": "store:other" }
             """);
-        _app.Start().Click("Get it").Click("Get it");
+        _app.Start().Click("Get it").Settle().Click("Get it").Settle();
         Assert.Equal([opened, opened], _app.Host.OpenedUrls);
         Assert.Equal(["event force_update_show", "event force_update_click", "event force_update_click"],
             _app.ReadLog("analytics").Where(line => line.StartsWith("event")));
@@ -108,7 +118,7 @@ public sealed class ConfigurationTests : IDisposable
     {
         _app.Start();
         var firstLaunch = Records.Get<CommonUserData>().firstLaunchTime;
-        Assert.Equal(Time.UtcNow.ToUnixTimeSeconds(), firstLaunch);
+        Assert.Equal(_app.Host.StartTime.ToUnixTimeSeconds(), firstLaunch);
         var rate = Records.Get<RateData>();
         (rate.status, rate.gamesWon) = (RateStatus.WaiveOnThisVersion, 4);
         rate.Save();
@@ -118,11 +128,12 @@ public sealed class ConfigurationTests : IDisposable
         new CheckFirstLaunchJob().Run();
         Assert.Equal(firstLaunch, rate.lastShowTime);
         Records.Get<CommonUserData>().currentVersion = "0.9";
+        var update = Time.UtcNow.ToUnixTimeSeconds();
         new CheckFirstLaunchJob().Run();
 
         _app.Start();
         (var user, rate) = (Records.Get<CommonUserData>(), Records.Get<RateData>());
-        Assert.Equal((status, gamesWon, firstLaunch + 100), (rate.status, rate.gamesWon, rate.lastShowTime));
-        Assert.Equal((firstLaunch, firstLaunch + 100), (user.firstLaunchTime, user.updateGameTime));
+        Assert.Equal((status, gamesWon, update), (rate.status, rate.gamesWon, rate.lastShowTime));
+        Assert.Equal((firstLaunch, update), (user.firstLaunchTime, user.updateGameTime));
     }
 }

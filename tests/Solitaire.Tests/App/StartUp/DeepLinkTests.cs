@@ -1,10 +1,12 @@
 using Solitaire.Desktop;
+using Solitaire.Spider;
+using Solitaire.Tests.PlayThroughs;
 
 namespace Solitaire.Tests.StartUp;
 
 public sealed class DeepLinkTests : IDisposable
 {
-    private readonly ShellRun _app = new();
+    private readonly TestApp _app = TestApp.NotStarted();
 
     public void Dispose() => _app.Dispose();
 
@@ -19,20 +21,28 @@ public sealed class DeepLinkTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_link_in_a_shared_message_brings_its_deal_to_a_starting_app(bool freeCell)
+    [InlineData(GameID.Spider, false)]
+    [InlineData(GameID.None, false)]
+    [InlineData(GameID.Spider, true)]
+    public void The_link_in_a_shared_message_starts_the_app_and_is_queued_once_Spider_is_open(GameID last, bool freeCell)
     {
         var isShared = false;
         _app.Start();
         DealSharing.Share(21234567, 125, () => isShared = true);
-        _app.Host.Settle();
+        _app.Settle();
         var message = _app.Host.Clipboard;
         Assert.True(isShared);
         Assert.Contains("#21234567 in 02:05", message);
 
+        TestApp.Change<CommonUserData>(common => common.lastPlayGameID = last);
+        TestApp.Change<SpiderUserData>(user => user.numberOfSuit = 1);
         _app.Start(freeCell, prepare: () => LocalServices.OpenLink(message.Split(' ')[^1]));
-        Assert.Equal(("21234567", null), (TakeSeed(), TakeSeed()));
+        if (freeCell)
+            _app.Click("Menu").Settle().Click("Main menu").Settle();
+        if (Stage.SceneName == SceneNames.kMainMenu)
+            _app.Click("Spider").Click("New Game").WaitUntil(() => TestApp.Texts.Contains("#21234567"));
+        Assert.Equal([21234567], Records.Get<SpiderUserData>().queueMatches);
+        Assert.Null(TakeSeed());
     }
 
     [Fact]
@@ -43,9 +53,9 @@ public sealed class DeepLinkTests : IDisposable
         SignalHub.Bind<DynamicLinkReceivedSignal>(_ => announced++);
         foreach (var link in new[] { "quenrake://play/shareGame?seed=1", "quenrake://play/shareGame?seed=2", "??&=nonsense" })
             LocalServices.OpenLink(link);
-        _app.Host.Settle();
+        _app.Settle();
         SignalHub.Fire(new TestDynamicLinkSignal("quenrake://play/shareGame?seed=1"));
-        _app.Host.Settle();
+        _app.Settle();
         Assert.Equal((3, "2"), (announced, TakeSeed()));
         Assert.Contains("Receive Dynamic Link: ??&=nonsense", _app.ReadLog("crash"));
     }

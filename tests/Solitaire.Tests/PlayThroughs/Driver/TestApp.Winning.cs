@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Solitaire.Desktop;
 using Solitaire.Spider;
 using Solitaire.Spider.Solver;
 
@@ -32,6 +33,10 @@ public sealed partial class TestApp
     });
 
     public TestApp MakeWinningMove() => Play(SpiderSolution.TakeLast(1));
+
+    /// <summary>Wins the untouched deal of Spider that is on the table, up to the last move's first frame.</summary>
+    public TestApp Solve() =>
+        Settle().Play(SolveSteps.Parse(Game.seed, Solutions.Solve(Game.seed)!.solveSteps)!.Select(step => step.commands));
 
     /// <summary>Drags single cards of FreeCell, each move written as two piles: columns are 1 to 8 and free cells a to d.</summary>
     public TestApp Play(string moves)

@@ -1,4 +1,3 @@
-using Solitaire.Desktop;
 using Solitaire.FreeCell;
 using Solitaire.Spider;
 
@@ -15,9 +14,8 @@ public sealed partial class TestApp : IDisposable
     /// <param name="arrange">Changes the records before the first start. With it, the player has already consented.</param>
     /// <param name="isDevelopment">Whether the run is a development build.</param>
     public TestApp(System.Action? arrange = null, bool isDevelopment = false)
+        : this(new HostOptions(TestHost.NewFolder()) { IsDevelopment = isDevelopment })
     {
-        Options = new(TestHost.NewFolder()) { IsDevelopment = isDevelopment };
-        Host = new(Options);
         if (arrange is not null)
         {
             Preferences.SetInt(GDPRJob.kConsentKey, 1);
@@ -28,7 +26,8 @@ public sealed partial class TestApp : IDisposable
         Restart();
     }
 
-    public HostOptions Options { get; }
+    /// <summary>A change takes effect at the next start.</summary>
+    public HostOptions Options { get; set; }
 
     public TestHost Host { get; private set; }
 
@@ -56,18 +55,6 @@ public sealed partial class TestApp : IDisposable
     {
         change(Records.Get<T>());
         Records.Get<T>().Save();
-    }
-
-    /// <summary>Ends the app wherever it is and starts it again on the same data folder.</summary>
-    public TestApp Restart(string? config = null, System.Action? whileEnded = null)
-    {
-        var later = Host.UtcNow.AddMinutes(1);
-        Host.Dispose();
-        whileEnded?.Invoke();
-        Host = new(Options) { StartTime = later };
-        LocalServices.Install(Host, config);
-        QuenrakeApp.Start(freeCell: false);
-        return Settle();
     }
 
     public TestApp Settle()

@@ -1,3 +1,5 @@
+using Solitaire.Tests.PlayThroughs;
+
 namespace Solitaire.Tests.Services;
 
 public sealed class RatePromptTests : IDisposable
@@ -5,7 +7,7 @@ public sealed class RatePromptTests : IDisposable
     private const string kFeedback =
         "mailto:?to=a%2Bb%40example.org&subject=%5BFS%20-%201.0.0%281%29%5D%20Feature%20Request&body=";
 
-    private readonly ShellRun _app = new ShellRun().Start();
+    private readonly TestApp _app = TestApp.NotStarted().Start();
 
     public void Dispose() => _app.Dispose();
 
@@ -38,9 +40,9 @@ public sealed class RatePromptTests : IDisposable
     {
         var (infos, rate) = (Records.Get<AppInfos>(), Records.Get<RateData>());
         (infos.playStoreUrl, infos.supportEmail, rate.gamesWon, rate.lastShowTime) = ("store:page", "a+b@example.org", 7, 0);
-        var canvas = Stage.Find<UICanvas>()!;
+        var canvas = Stage.Root.Add(new UICanvas { SortOrder = 1 });
         canvas.Add(new RateMeDialog(SupportMail.FreeCell)).Show(rate.ApplyAnswer);
-        _app.Click(mood).Click(answer);
+        _app.Settle().Click(mood).Settle().Click(answer).Settle();
 
         Assert.Empty(canvas.Children);
         Assert.Equal(url, _app.Host.OpenedUrls.SingleOrDefault());
@@ -50,6 +52,17 @@ public sealed class RatePromptTests : IDisposable
         Assert.Equal((status, wins, true), (rate.status, rate.gamesWon, rate.lastShowTime > 0));
     }
 
+    [Theory]
+    [InlineData(DevicePlatform.IPhone, "store:phone")]
+    [InlineData(DevicePlatform.Android, "store:other")]
+    public void A_rating_goes_to_the_store_of_the_platform(DevicePlatform platform, string page)
+    {
+        _app.Options = _app.Options with { Platform = platform };
+        _app.Configure("appInfos", """{ "appStoreUrl": "store:phone", "playStoreUrl": "store:other" }""").Start();
+        Records.Get<RateData>().ApplyAnswer(RateResult.Rate);
+        Assert.Equal([page], _app.Host.OpenedUrls);
+    }
+
     [Fact]
     public void A_mail_goes_to_the_chosen_program_or_else_to_the_system()
     {
@@ -57,7 +70,7 @@ public sealed class RatePromptTests : IDisposable
         picker.Show("a@b", "x y", "1&2");
         picker.SendEmail("outlook");
         picker.SendEmail("unknown");
-        _app.Host.Settle();
+        _app.Settle();
         Assert.Equal(["https", "mailto"], _app.Host.OpenedUrls.Select(url => url.Split(':')[0]));
         Assert.All(_app.Host.OpenedUrls, url => Assert.EndsWith("?to=a%40b&subject=x%20y&body=1%262", url));
         Assert.True(picker.IsDestroyed);

@@ -31,7 +31,8 @@ public sealed class ClientTests : IDisposable
 
     private static SolvedMatchesData Store => Records.Get<SolvedMatchesData>();
 
-    private static string AllRecords => JsonConvert.SerializeObject(new Data[] { Player, Stages, Store, Records.Get<SpiderKingRankData>() });
+    private static string AllRecords =>
+        JsonConvert.SerializeObject(new Data[] { Player, Stages, Store, Records.Get<SpiderKingRankData>() });
 
     public void Dispose()
     {
@@ -44,7 +45,8 @@ public sealed class ClientTests : IDisposable
     {
         _server.Answer = url => (200, url switch
         {
-            "/spider/sking_matches?suit=2&from=0" => """[{"matchId":0,"seed":20000010,"stepToSolve":9},{"matchId":25,"seed":20000020}]""",
+            "/spider/sking_matches?suit=2&from=0" =>
+                """[{"matchId":0,"seed":20000010,"stepToSolve":9},{"matchId":25,"seed":20000020}]""",
             "/spider/sking_uprank" => """{"rank":0}""",
             _ => url.Contains("register") ? """{"_id":"p7"}""" : "[]",
         });
@@ -83,11 +85,12 @@ public sealed class ClientTests : IDisposable
     public void Winnable_deals_are_dropped_as_their_games_end_and_refilled_once_when_few()
     {
         foreach (var suit in SpiderConstant.SuitCounts)
-            Store.Add(Enumerable.Range(suit * 10000000, suit == 4 ? 10 : 11).Select(seed => new SolvedMatchData(seed, 1, 2, "d:14")));
+            Store.Add(Enumerable.Range(suit * 10000000, suit == 4 ? 10 : 11).Select(Winnable));
         Assert.Equal(["GET /deals/4?n=15"], Requests(new InitSpiderWinnableDealJob().Run));
         Assert.Empty(Requests(() => SignalHub.Fire(new WinGameSignal(164, GameType.Random))));
 
-        _server.Answer = _ => (200, """[{"seed":10000005,"solveSteps":"other"},{"seed":10000077,"move":3,"stepToSolve":4,"solveSteps":"d:13"}]""");
+        _server.Answer = _ => (200,
+            """[{"seed":10000005,"solveSteps":"other"},{"seed":10000077,"move":3,"stepToSolve":4,"solveSteps":"d:13"}]""");
         Assert.Equal(["GET /deals/1?n=15"], Requests(() =>
         {
             SignalHub.Fire(new WinGameSignal(10000000, GameType.RandomWinnable));
@@ -96,7 +99,10 @@ public sealed class ClientTests : IDisposable
 
         new InitDataSystemJob().Run();
         Assert.Equal((10, false, ""), (Store.GetMatchCount(1), Store.Has(10000000), Store.LoadCustom("10000001")));
-        Assert.Equal([new(10000005, 1, 2, "d:14"), new(10000077, 3, 4, "d:13")], new[] { 10000005, 10000077 }.Select(Store.GetSolvedMatchData));
+        Assert.Equal(Winnable(10000005), Store.GetSolvedMatchData(10000005));
+        Assert.Equal(new(10000077, 3, 4, "d:13"), Store.GetSolvedMatchData(10000077));
+
+        static SolvedMatchData Winnable(int seed) => new(seed, 1, 2, "d:14");
     }
 
     [Theory]
@@ -170,7 +176,7 @@ public sealed class ClientTests : IDisposable
     public void Won_games_are_uploaded_when_switched_on_and_until_they_are_accepted()
     {
         var games = Records.Get<GameHistory>().records;
-        games.AddRange(new GameRecord { seed = 20000010, isWin = true, move = 90, time = 300 }, new GameRecord { seed = 10000010 });
+        games.AddRange([new() { seed = 20000010, isWin = true, move = 90, time = 300 }, new() { seed = 10000010 }]);
         (Records.Get<StatisticsData>().twoSuits.gamesWon, Records.Get<StatisticsData>().twoSuits.gamesPlayed) = (1, 4);
         new InitRecordMatchJob().Run();
         Assert.Empty(Requests(Deal));

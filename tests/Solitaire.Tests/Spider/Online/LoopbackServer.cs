@@ -29,7 +29,7 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>The status and text for a path with its query; null leaves the request unanswered.</summary>
     public Func<string, (int Status, string Text)?> Answer { get; set; } = _ => (404, "");
 
-    /// <summary>The requests since the last call, sorted, each as its method, address and, if it has a body, type and text.</summary>
+    /// <summary>The requests since the last call, sorted, each as its method, its address and any body's type and text.</summary>
     public string[] TakeRequests()
     {
         string[] requests = [.. _requests.Order(StringComparer.Ordinal)];
