@@ -13,6 +13,10 @@ public static class BuiltInDocuments
         .Where(name => name.EndsWith(".json"))
         .Select(name => (Path.GetFileNameWithoutExtension(name), Read(name)));
 
+    public static string TutorialDeals => Read("TutorialDeals.txt");
+
+    public static string PlayerNames => Read("PlayerNames.txt");
+
     public static string Read(string fileName)
     {
         using var reader = new StreamReader(Assembly.GetManifestResourceStream(fileName)!);

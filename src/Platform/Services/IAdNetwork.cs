@@ -34,12 +34,16 @@ public interface IAdNetwork
     void HideBanner(string adUnitId);
 }
 
+/// <summary>The forms that an ad can take.</summary>
 public enum AdType { Banner, Interstitial, Rewarded }
 
+/// <summary>How much the ad client logs.</summary>
 public enum AdLogLevel { Debug, Info, None }
 
+/// <summary>Where on the screen a banner stands.</summary>
 public enum BannerPosition { BottomCenter, TopCenter }
 
+/// <summary>The moments in the life of an ad.</summary>
 public enum AdEventKind { Loaded, FailedToLoad, Shown, FailedToPlay, Clicked, Rewarded, Closed }
 
 /// <summary>What happened to an ad. A failure carries its error, and a reward its currency and amount.</summary>

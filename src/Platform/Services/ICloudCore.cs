@@ -1,5 +1,6 @@
 namespace Platform.Services;
 
+/// <summary>Whether the cloud clients have what they need.</summary>
 public enum DependencyStatus { Available, Unavailable }
 
 /// <summary>What the clients of the cloud services have in common.</summary>

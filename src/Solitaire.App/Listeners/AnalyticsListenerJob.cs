@@ -15,6 +15,7 @@ public abstract class AnalyticsListenerJob : Job
     public static void SetUserProperty(string propertyName, string value) =>
         Host.Service<IAnalytics>().SetUserProperty(propertyName, value);
 
+    // Signals of one frame are delivered in the order of their first use, so the order of binding is that of the events.
     protected override void Execute()
     {
         SignalHub.Bind<NewGameSignal>(_ => LogEvent("new_game"));
@@ -23,6 +24,7 @@ public abstract class AnalyticsListenerJob : Job
         SignalHub.Bind<RateShowSignal>(_ => LogEvent("rate_show"));
         SignalHub.Bind<ForceUpdateShowSignal>(_ => LogEvent("force_update_show"));
         SignalHub.Bind<ForceUpdateClickSignal>(_ => LogEvent("force_update_click"));
+        BindEarlySignals();
         SignalHub.Bind<RateResultSignal>(TrackRateResult);
         SignalHub.Bind<ButtonPressedSignal>(TrackButtons);
         SignalHub.Bind<BackgroundChangedSignal>(_ => TrackTheme("change_theme_background"));
@@ -31,8 +33,7 @@ public abstract class AnalyticsListenerJob : Job
         SignalHub.Bind<NewGameSignal>(_ => TrackUserStats());
         SignalHub.Bind<LevelUpSignal>(TrackUserLevelUp);
         SignalHub.Bind<LoadSceneCompleteSignal>(TrackBootstrapTime);
-        SignalHub.Bind<WinGameSignal>(TrackWinGame);
-        SignalHub.Bind<AbandonGameSignal>(TrackAbandonGame);
+        BindLateSignals();
 
         TrackTheme(null);
         TrackGameSettings();
@@ -40,9 +41,9 @@ public abstract class AnalyticsListenerJob : Job
         SetUserProperty(IAnalytics.kAllowAdPersonalization, "true");
     }
 
-    protected virtual void TrackWinGame(WinGameSignal signal) => LogEvent("win_game");
+    protected abstract void BindEarlySignals();
 
-    protected virtual void TrackAbandonGame(AbandonGameSignal signal) => LogEvent("abandon_game");
+    protected virtual void BindLateSignals() { }
 
     protected virtual void TrackGameSettings()
     {

@@ -7,4 +7,10 @@ public sealed class InitAnalyticsListenerJob : AnalyticsListenerJob
 
     protected override (int GamesPlayed, float WinRate) Statistics =>
         (Records.Get<StatisticsData>().gamesPlayed, Records.Get<StatisticsData>().WinPercentage);
+
+    protected override void BindEarlySignals()
+    {
+        SignalHub.Bind<WinGameSignal>(_ => LogEvent("win_game"));
+        SignalHub.Bind<AbandonGameSignal>(_ => LogEvent("abandon_game"));
+    }
 }

@@ -15,10 +15,12 @@ public sealed class InitAnalyticsListenerJob : AnalyticsListenerJob
         }
     }
 
-    protected override void Execute()
+    protected override void BindEarlySignals() => SignalHub.Bind<SelectDifficultySignal>(TrackSelectDifficulty);
+
+    protected override void BindLateSignals()
     {
-        SignalHub.Bind<SelectDifficultySignal>(TrackSelectDifficulty);
-        base.Execute();
+        SignalHub.Bind<WinGameSignal>(signal => TrackGameEnd("win_game", signal.seed, signal.gameType, isWin: "1"));
+        SignalHub.Bind<AbandonGameSignal>(signal => TrackGameEnd("abandon_game", signal.seed, signal.gameType, isWin: "0"));
     }
 
     protected override void TrackGameSettings()
@@ -27,25 +29,14 @@ public sealed class InitAnalyticsListenerJob : AnalyticsListenerJob
         base.TrackGameSettings();
     }
 
-    protected override void TrackWinGame(WinGameSignal signal)
-    {
-        base.TrackWinGame(signal);
-        TrackTutorial(signal.seed, signal.gameType, isWin: "1");
-    }
-
-    protected override void TrackAbandonGame(AbandonGameSignal signal)
-    {
-        base.TrackAbandonGame(signal);
-        TrackTutorial(signal.seed, signal.gameType, isWin: "0");
-    }
-
     private static void TrackSelectDifficulty(SelectDifficultySignal signal) => LogEvent(
         "select_difficulty",
         new UParameter("number_of_suit", signal.numberOfSuits),
         new UParameter("enable_game_assistant", signal.enableGameAssistant ? 1 : 0));
 
-    private static void TrackTutorial(int seed, GameType gameType, string isWin)
+    private static void TrackGameEnd(string eventName, int seed, GameType gameType, string isWin)
     {
+        LogEvent(eventName);
         if (gameType != GameType.Tutorial)
             return;
         var index = Array.IndexOf(Records.Get<TutorialConfig>().GetSeeds(SpiderUtils.GetNumberOfSuits(seed)), seed);

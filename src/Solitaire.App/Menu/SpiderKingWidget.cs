@@ -77,15 +77,17 @@ public sealed class SpiderKingWidget(Element dialogs) : MenuPage(
             Icon(icon, color), Figure($"Stage {stage + 1}").Tinted(color).Grow(), Caption(note).Tinted(color));
     }
 
-    private Button Player() => Clickable(
-        Row(Space.Medium,
+    // A player who has only ever started from FreeCell has not been given a name.
+    private Element Player()
+    {
+        var hasName = !string.IsNullOrEmpty(Progress.name);
+        var info = Icon(Icons.Info, Style.SecondaryText, TextSize.Body).With(icon => icon.Active = hasName);
+        var name = Heading(hasName ? Progress.name : "Guest").With(label => (label.Wraps, label.HasTags) = (false, false));
+        var row = Row(Space.Medium,
             Icon(Emblems.Crown, SKColors.White, kCrownSize),
-            Column(0,
-                Row(Space.Tiny, Caption("You play as"), Icon(Icons.Info, Style.SecondaryText, TextSize.Body)),
-                Heading(Progress.name is "" ? "Guest" : Progress.name).Tinted(Style.Accent)
-                    .With(label => (label.Wraps, label.HasTags) = (false, false)))
-                .At(Anchor.Middle).Grow()),
-        () => NameDialog.Show()).Padded(Space.Medium);
+            Column(0, Row(Space.Tiny, Caption("You play as"), info), name.Tinted(Style.Accent)).At(Anchor.Middle).Grow());
+        return hasName ? Clickable(row, () => NameDialog.Show()).Padded(Space.Medium) : row.Padded(Space.Medium);
+    }
 
     private void ShowStanding(int step)
     {

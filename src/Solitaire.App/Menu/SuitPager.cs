@@ -5,7 +5,7 @@ namespace Solitaire;
 /// <summary>A title between two arrows that step through the suit counts. An arrow that leads nowhere is hidden.</summary>
 public sealed class SuitPager : Element
 {
-    private static readonly int[] _numSuit = [1, 2, 4];
+    private static readonly int[] _numSuit = [.. Spider.SpiderConstant.SuitCounts];
 
     private readonly Button _buttonPrev, _buttonNext;
     private int _index;

@@ -5,9 +5,11 @@ namespace Solitaire;
 /// <summary>Sets the frame rate and keeps the screen awake.</summary>
 public sealed class InitGameSettingJob : Job
 {
+    private const int kFrameRate = 60;
+
     protected override void Execute()
     {
-        Host.Current.TargetFrameRate = 60;
+        Host.Current.TargetFrameRate = kFrameRate;
         Host.Current.KeepsScreenAwake = true;
     }
 }
@@ -20,6 +22,18 @@ public sealed class InitDataSystemJob : Job
         var dataSystem = new DataSystem { DataSerializer = new JsonDataSerializer() };
         dataSystem.Load();
         Locator<IDataSystem>.Set(dataSystem);
+    }
+}
+
+/// <summary>Creates the sound system, at the saved volume, for the rest of the run.</summary>
+public sealed class InitAudioSystemJob(AudioList audioList) : Job
+{
+    protected override void Execute()
+    {
+        var volume = Records.Get<CommonUserData>().soundEffectsVolume;
+        var audioSystem = Stage.Root.Add(new AudioSystem { Name = "AudioSystem", EffectVolume = volume });
+        audioSystem.Initialize(audioList);
+        Locator<IAudioSystem>.Set(audioSystem);
     }
 }
 

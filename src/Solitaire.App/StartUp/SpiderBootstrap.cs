@@ -27,9 +27,9 @@ public sealed class SpiderBootstrap : Bootstrap
             new InitDynamicLinkJob(),
             new InitMessagingJob(),
             new CheckForceUpdateJob(StartUpScreen.Dialog),
-            new InitTutorialMatchJob(BuiltInDocuments.Read("TutorialDeals.txt")),
+            new InitTutorialMatchJob(BuiltInDocuments.TutorialDeals),
             new InitSpiderWinnableDealJob(),
-            new InitSpiderKingJob(BuiltInDocuments.Read("PlayerNames.txt")),
+            new InitSpiderKingJob(BuiltInDocuments.PlayerNames),
             new LoadStartUpSceneJob(),
             new InitAdsSystemJob(),
             new InitAdsListenerJob());

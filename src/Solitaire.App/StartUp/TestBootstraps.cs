@@ -14,7 +14,8 @@ public abstract class TestBootstrap : Node
 /// <summary>The bootstrap of a Spider test scene.</summary>
 public sealed class SpiderTestBootstrap : TestBootstrap
 {
-    public Job? initTutorialMatchJob, initSpiderKingJob;
+    public readonly Spider.InitTutorialMatchJob initTutorialMatchJob = new(BuiltInDocuments.TutorialDeals);
+    public readonly Spider.InitSpiderKingJob initSpiderKingJob = new(BuiltInDocuments.PlayerNames);
     public bool useAudio;
 }
 

@@ -11,6 +11,7 @@ internal sealed class LocalGameServer(string dataFolder) : IDisposable
     public const string kFileName = "LocalServer.json";
 
     private const int kStagesPerReply = 50;
+    private const int kLongestCatchUp = 10_000;
     private const int kRankingLength = 100;
 
     private readonly string _path = Path.Combine(dataFolder, kFileName);
@@ -28,7 +29,8 @@ internal sealed class LocalGameServer(string dataFolder) : IDisposable
         object? reply = request.RequestUri.AbsolutePath switch
         {
             "/spider/sking_register" => new { _id = Register(query["name"] ?? "") },
-            "/spider/sking_uprank" when JsonConvert.DeserializeObject<Progress>(body) is { } progress => new { rank = Rank(progress) },
+            "/spider/sking_uprank" when JsonConvert.DeserializeObject<Progress>(body) is { } progress =>
+                new { rank = Rank(progress) },
             "/spider/recordMatches" => new { },
             _ when !SpiderConstant.SuitCounts.Contains(suit) => null,
             "/spider/sking_matches" => Stages(suit, Number("from")),
@@ -48,10 +50,13 @@ internal sealed class LocalGameServer(string dataFolder) : IDisposable
             _isDisposed = true;
     }
 
-    private static IEnumerable<SKingMatchInfo> Stages(int suit, int from)
+    /// <summary>The reply reaches past the leader's stage, so that a player who lost their stored stages can play on.</summary>
+    private IEnumerable<SKingMatchInfo> Stages(int suit, int from)
     {
         var ladder = SpiderSeeds.BySuitCount[suit].Ladder;
-        return Enumerable.Range(from, kStagesPerReply).Select(stage => new SKingMatchInfo(stage, ladder[stage % ladder.Length]));
+        var leader = Use(state => state.Ranking(suit).FirstOrDefault()?.stage ?? 0, saves: false);
+        var count = Math.Clamp(leader - from, 0, kLongestCatchUp) + kStagesPerReply;
+        return Enumerable.Range(from, count).Select(stage => new SKingMatchInfo(stage, ladder[stage % ladder.Length]));
     }
 
     /// <summary>No deal is handed out again before the whole list has been.</summary>
@@ -60,15 +65,16 @@ internal sealed class LocalGameServer(string dataFolder) : IDisposable
         var seeds = SpiderSeeds.BySuitCount[suit].Winnable;
         return Use(state =>
         {
-            var next = seeds.Concat(seeds).Skip(state.nextDeals.GetValueOrDefault(suit)).Take(Math.Min(count, seeds.Length)).ToList();
-            state.nextDeals[suit] = (state.nextDeals.GetValueOrDefault(suit) + next.Count) % seeds.Length;
+            var start = state.nextDeals.GetValueOrDefault(suit);
+            var next = seeds.Concat(seeds).Skip(start).Take(Math.Min(count, seeds.Length)).ToList();
+            state.nextDeals[suit] = (start + next.Count) % seeds.Length;
             return next;
         });
     }
 
     private string Register(string name) => Use(state =>
     {
-        var id = Enumerable.Range(1, int.MaxValue).Select(number => $"local-{number}").First(id => !state.players.ContainsKey(id));
+        var id = Enumerable.Range(1, int.MaxValue).Select(n => $"local-{n}").First(id => !state.players.ContainsKey(id));
         state.players[id] = new(name, []);
         return id;
     });
@@ -88,8 +94,21 @@ internal sealed class LocalGameServer(string dataFolder) : IDisposable
             ObjectDisposedException.ThrowIf(_isDisposed, this);
             var result = work(_state ??= Load());
             if (saves)
-                SafeFile.Write(_path, JsonConvert.SerializeObject(_state));
+                Save();
             return result;
+        }
+    }
+
+    // A folder that cannot be written must not cost the player their deals.
+    private void Save()
+    {
+        try
+        {
+            SafeFile.Write(_path, JsonConvert.SerializeObject(_state));
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Log.Warning($"[Server] Could not write {kFileName}: {exception.Message}");
         }
     }
 
@@ -97,9 +116,10 @@ internal sealed class LocalGameServer(string dataFolder) : IDisposable
     {
         try
         {
-            return (File.Exists(_path) ? JsonConvert.DeserializeObject<State>(File.ReadAllText(_path)) : null) ?? new();
+            var state = (File.Exists(_path) ? JsonConvert.DeserializeObject<State>(File.ReadAllText(_path)) : null) ?? new();
+            return state.players.ContainsValue(null!) ? throw new JsonSerializationException("A player is empty.") : state;
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))
         {
             SafeFile.SetAside(_path, exception.Message);
             return new();

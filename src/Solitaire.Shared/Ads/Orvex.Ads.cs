@@ -6,6 +6,8 @@ public static partial class Orvex
     private const float kDotsPerPoint = 160;
     private const float kTabletInches = 6.5f;
 
+    private static readonly SKSizeI _tabletBanner = new(728, 90), _phoneBanner = new(320, 50);
+
     public static void LoadAllAds()
     {
         LoadBannerAd(0);
@@ -104,7 +106,7 @@ public static partial class Orvex
 
         Info($"Requesting {Title(type)}...");
         if (type == AdType.Banner)
-            Network.RequestBanner(IdOf(type), Current.Configuration!.bannerPosition, IsTablet() ? new(728, 90) : new(320, 50));
+            Network.RequestBanner(IdOf(type), Current.Configuration!.bannerPosition, IsTablet() ? _tabletBanner : _phoneBanner);
         else
             Network.Request(type, IdOf(type));
     }

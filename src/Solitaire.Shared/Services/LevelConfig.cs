@@ -18,7 +18,9 @@ public sealed class LevelConfig : ConfigData
     {
         try
         {
-            return JsonConvert.DeserializeObject<LevelConfig>(json ?? "") is { } config ? config.FindFault() : "it is missing";
+            // Read as the record store will read it, which is stricter than the default.
+            var document = new JsonDataSerializer().Deserialize(json ?? "", typeof(LevelConfig));
+            return document is LevelConfig config ? config.FindFault() : "it is missing";
         }
         catch (Exception exception) when (exception is JsonException or FormatException)
         {

@@ -1,5 +1,6 @@
 namespace Solitaire;
 
+/// <summary>What the player last answered to the rate prompt.</summary>
 public enum RateStatus { NotShowYet, WaiveOnThisVersion, Rated }
 
 /// <summary>What decides whether the player is asked for a rating.</summary>

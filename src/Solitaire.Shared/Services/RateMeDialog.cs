@@ -17,7 +17,7 @@ public sealed class RateMeDialog : Element
     {
         _mail = mail;
         _imgBackground = Add(new Box { Color = Style.Dim, Alpha = 0, BlocksPointer = true });
-        _dialogEnjoy = AddPanel(Icons.Trophy, "Enjoying Quenrake?", "You are winning. Are you having fun, too?",
+        _dialogEnjoy = AddPanel(Icons.Trophy, "Enjoying Quenrake?", "You are winning.\nAre you having fun, too?",
             Button("Not really", OnDontLike), Button("Yes, I am", OnLikeIt, Emphasis.Primary));
         _dialogRate = AddPanel(Icons.Star, "Glad to hear it", "A rating takes a moment, and helps other players find the game.",
             Button("Not now", OnRateNotNow), Button("Rate it", OnRate, Emphasis.Primary));

@@ -7,7 +7,8 @@ public sealed class DailyChallengeData : Data
 
     public override DataType DataType => DataType.SeparatedProfile;
 
-    public DailyMonthData? GetMonthData(int year, int month) => monthDatas?.Find(data => data.year == year && data.month == month);
+    public DailyMonthData? GetMonthData(int year, int month) =>
+        monthDatas?.Find(data => data.year == year && data.month == month);
 }
 
 /// <summary>The daily deals of one month.</summary>

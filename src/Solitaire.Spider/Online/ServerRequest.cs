@@ -55,14 +55,15 @@ public class ServerRequest(string path, object? body = null)
         if (body is not null)
             request.Content = new StringContent(JsonConvert.SerializeObject(body), new MediaTypeHeaderValue("application/json"));
         using var response = await http.Client.SendAsync(request, token);
-        var (code, text) = ((int)response.StatusCode, Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(token)));
+        var code = (int)response.StatusCode;
+        var text = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(token));
         if (code == kAccepted)
             Parse(text.TrimStart('\uFEFF'));
         return (code, text);
     }
 }
 
-/// <summary>A request that is answered in JSON. A reply is taken whole, and only if it passes <paramref name="isSound"/>.</summary>
+/// <summary>A request answered in JSON. A reply is taken whole, and only if it passes <paramref name="isSound"/>.</summary>
 public sealed class ServerRequest<T>(string path, Func<T, bool> isSound, object? body = null) : ServerRequest(path, body)
     where T : class
 {

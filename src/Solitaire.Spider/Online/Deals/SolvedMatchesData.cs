@@ -19,9 +19,10 @@ public sealed class SolvedMatchesData : Data
 
     public bool Has(int seed) => Find(seed) is not null;
 
-    public SolvedMatchData? GetSolvedMatchData(int seed) => Find(seed) is { } info && LoadCustom($"{seed}") is { Length: > 0 } steps
-        ? new(seed, info.move, info.stepToSolve, steps)
-        : null;
+    public SolvedMatchData? GetSolvedMatchData(int seed) =>
+        Find(seed) is { } info && LoadCustom($"{seed}") is { Length: > 0 } steps
+            ? new(seed, info.move, info.stepToSolve, steps)
+            : null;
 
     /// <summary>Deals that are already stored stay as they are.</summary>
     public void Add(IEnumerable<SolvedMatchData> matches)

@@ -6,5 +6,7 @@ public sealed class TutorialConfig : ConfigData
     public int tutorialStep;
     public int[] oneSuit = [], twoSuits = [], fourSuits = [];
 
-    public int[] GetSeeds(int numberOfSuits) => numberOfSuits switch { 1 => oneSuit, 2 => twoSuits, _ => fourSuits };
+    /// <summary>In playing order, without any configured number that is not a deal.</summary>
+    public int[] GetSeeds(int numberOfSuits) =>
+        Array.FindAll(numberOfSuits switch { 1 => oneSuit, 2 => twoSuits, _ => fourSuits }, SpiderUtils.IsValidSeed);
 }

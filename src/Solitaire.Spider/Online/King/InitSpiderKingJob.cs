@@ -6,6 +6,7 @@ public sealed class InitSpiderKingJob(string defaultNames) : Job
 {
     private const int kFewStages = 24;
     private const int kUpdateInterval = 600;
+    private const int kFirstNameNumber = 11111, kNameNumberLimit = 99999;
 
     private static SpiderKingProgressData Player => Records.Get<SpiderKingProgressData>();
 
@@ -91,7 +92,7 @@ public sealed class InitSpiderKingJob(string defaultNames) : Job
         if (!string.IsNullOrEmpty(Player.name))
             return;
         var stems = defaultNames.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
-        var number = Chance.Range(11111, 99999);
+        var number = Chance.Range(kFirstNameNumber, kNameNumberLimit);
         Player.name = $"{Chance.Pick(stems)}{number:D5}";
         Player.Save();
         Log.Info($"[SKing] Random User Name -> {Player.name}");

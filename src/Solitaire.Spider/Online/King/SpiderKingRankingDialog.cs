@@ -6,21 +6,22 @@ namespace Solitaire.Spider;
 public sealed class SpiderKingRankingDialog : BaseDialog
 {
     private const int kCacheTime = 600;
-    private const float kListHeight = 144;
+    private const float kListHeight = 120;
     private const float kCrownSize = 56;
     private const float kLineSpacing = 2;
 
     private readonly Label _textSuits = Paragraph("");
-    private readonly Label _textContent = Figure("").At(Anchor.TopEdge).With(label => label.LineSpacing = kLineSpacing);
+    private readonly Label _textContent = Figure("").With(label => label.LineSpacing = kLineSpacing);
     private readonly Label _textInfo = Paragraph("").Centered().Padded(Space.Medium);
-    private readonly Label _textNote = Caption("").Centered();
+    private readonly Label _textNote = Caption("").Centered().Padded(Space.Medium);
     private int _suit;
 
     public SpiderKingRankingDialog() => Panel(
         Column(Space.Medium,
             Row(Space.Small, Icon(Emblems.Crown, SKColors.White, kCrownSize), Title("Ranking"), Spacer(), _textSuits),
-            Group(new Element(_textContent, _textInfo) { MinSize = new(0, kListHeight) }).Padded(Insets.Symmetric(0, Space.Small)),
-            _textNote),
+            Group(Column(0, _textContent, _textInfo, _textNote)
+                    .With(list => (list.MinSize, list.Justify) = (new(0, kListHeight), Align.Center)))
+                .Padded(Insets.Symmetric(0, Space.Small))),
         footer: Column(0, Button("Close", Hide, Emphasis.Primary)));
 
     private static SpiderKingRankData RankData => Records.Get<SpiderKingRankData>();
@@ -30,7 +31,7 @@ public sealed class SpiderKingRankingDialog : BaseDialog
     public void Show(int suit)
     {
         _suit = suit;
-        _textSuits.Text = suit == 1 ? "1 Suit" : $"{suit} Suits";
+        _textSuits.Text = SpiderStatisticsBlockUI.SuitName(suit);
         _textNote.Text = Player.stages[suit] == 0 ? "Win a stage to be ranked." : "A win may take ten minutes to show here.";
         PlayShowAnimation();
         if (ServerRequest.Now - RankData.ranks[suit].lastFetchTime < kCacheTime)
@@ -53,10 +54,14 @@ public sealed class SpiderKingRankingDialog : BaseDialog
     {
         var lines = (RankData.ranks[_suit].userInfos ?? []).Select(Line);
         _textContent.Text = string.Join('\n', lines.Prepend(Tinted("<pos=10%>Name<pos=70%>Stage", Style.SecondaryText)));
-        (_textContent.Active, _textInfo.Active) = (true, false);
+        (_textContent.Active, _textNote.Active, _textInfo.Active) = (true, true, false);
     }
 
-    private void ShowInfo(string text) => (_textInfo.Text, _textInfo.Active, _textContent.Active) = (text, true, false);
+    private void ShowInfo(string text)
+    {
+        _textInfo.Text = text;
+        (_textContent.Active, _textNote.Active, _textInfo.Active) = (false, false, true);
+    }
 
     private IEnumerator<Wait> FetchRanking()
     {

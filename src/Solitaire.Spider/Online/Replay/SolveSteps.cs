@@ -53,7 +53,8 @@ public static class SolveSteps
         var hub = new GameHub<SpiderGameData>();
         SpiderRules.RegisterTable(hub);
         hub.Process(new NewGameAction(seed));
-        return commands.Count > 0 && commands.TrueForAll(command => IsPossible(hub.GameData, command) && hub.Process(command).isValid);
+        return commands.Count > 0
+            && commands.TrueForAll(command => IsPossible(hub.GameData, command) && hub.Process(command).isValid);
     }
 
     private static bool IsPossible(SpiderGameData game, Command command) => command switch
