@@ -19,7 +19,7 @@ public class FrameBenchmarks : IDisposable
         {
             var sprite = Stage.Root.Add(new SpriteRenderer());
             if (i < Tweens)
-                sprite.MoveTo(Vector3.One, 1).Loop();
+                sprite.MoveBy(Vector3.One, 1).Loop();
         }
 
         _host.Step();

@@ -66,7 +66,7 @@ public class Node
     /// <summary>This node if it is of the type, else its nearest such ancestor.</summary>
     public T? Closest<T>() where T : class => this as T ?? Parent?.Closest<T>();
 
-    /// <summary>Starts a routine that ends when this node is destroyed. Its exception is logged unless a callback takes it.</summary>
+    /// <summary>Starts a routine that ends with this node. Its exception is logged unless a callback takes it.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps, Action<Exception>? onError = null) =>
         Routine.Start(steps, this, onError);
 

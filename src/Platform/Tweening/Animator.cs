@@ -12,10 +12,7 @@ public static class Animator
 
     private static List<Tween> Playing => PerRun<List<Tween>>.Value;
 
-    /// <summary>Makes room for so many tweens at once.</summary>
-    public static void Reserve(int capacity) => Playing.EnsureCapacity(capacity);
-
-    /// <summary>Ends the node's tweens that play by themselves, and tells how many there were. Sequences are left alone.</summary>
+    /// <summary>Ends the node's tweens that play by themselves, and counts them. Sequences are left alone.</summary>
     public static int KillTweens(this Node target, bool complete = false) =>
         End(Playing.FindAll(tween => tween.IsPlaying && tween.Target == target), complete);
 

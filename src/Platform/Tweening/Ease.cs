@@ -3,6 +3,7 @@ namespace Platform.Tweening;
 /// <summary>Maps the elapsed share of a tween's time to the share of its way, both from 0 to 1.</summary>
 public delegate float Easing(float time);
 
+/// <summary>The paces that tweens keep.</summary>
 public static class Ease
 {
     public static readonly Easing Linear = t => t;

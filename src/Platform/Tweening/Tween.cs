@@ -35,7 +35,7 @@ public abstract class Tween
     /// <summary>The nodes that this tween, or those inside it, animate.</summary>
     internal abstract IEnumerable<Node> Targets { get; }
 
-    /// <summary>Jumps to the end. Start and completion callbacks always run; those inserted into a sequence only if asked.</summary>
+    /// <summary>Jumps to the end. Start and completion callbacks always run; inserted ones only if asked.</summary>
     public void Complete(bool withCallbacks = false)
     {
         LoopsForever = false;

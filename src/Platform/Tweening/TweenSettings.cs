@@ -9,7 +9,7 @@ public static class TweenSettings
         return tween;
     }
 
-    /// <summary>Starts the tween over each time it ends, until it is killed or completed. Not for use inside a sequence.</summary>
+    /// <summary>Starts the tween over each time it ends, until it is killed or completed. Not inside a sequence.</summary>
     public static T Loop<T>(this T tween) where T : Tween
     {
         tween.LoopsForever = true;

@@ -9,7 +9,7 @@ public sealed class Tweener : Tween
 
     /// <param name="target">The node whose value changes.</param>
     /// <param name="duration">Seconds.</param>
-    /// <param name="begin">Called when the tween starts: reads the starting value and returns what shows a share of the way.</param>
+    /// <param name="begin">Reads the starting value when the tween starts, and returns what shows a share of the way.</param>
     public Tweener(Node target, float duration, Func<Action<float>> begin)
     {
         (Target, Duration, _begin) = (target, duration, begin);

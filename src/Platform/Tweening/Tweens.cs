@@ -13,31 +13,19 @@ public static class Tweens
         target.From(get, duration, (start, t) => set(float.Lerp(start, end, t)));
 
     /// <summary>A tween that reads a value when it starts, and shows each share of the way given that value.</summary>
-    public static Tweener From<T>(this Node target, Func<T> get, float duration, Action<T, float> show) => new(target, duration, () =>
-    {
-        var start = get();
-        return t => show(start, t);
-    });
+    public static Tweener From<T>(this Node target, Func<T> get, float duration, Action<T, float> show) =>
+        new(target, duration, () =>
+        {
+            var start = get();
+            return t => show(start, t);
+        });
 
     public static Tweener FadeTo<T>(this T node, float alpha, float duration) where T : Node, IFadeable =>
         node.To(() => node.Alpha, value => node.Alpha = value, alpha, duration);
 
-    public static Tweener MoveTo(this Actor actor, Vector3 end, float duration) =>
-        actor.Move(duration, (start, t) => Vector3.Lerp(start, end, t));
-
     public static Tweener MoveBy(this Actor actor, Vector3 offset, float duration) =>
-        actor.Move(duration, (start, t) => start + offset * t);
-
-    /// <summary>Swings to either side of the starting place, <paramref name="vibrato"/> times a second, ever less.</summary>
-    public static Tweener Punch(this Actor actor, Vector3 punch, float duration, int vibrato) =>
-        actor.Move(duration, (start, t) => start + punch * (float.SinPi(t * vibrato * duration) * (1 - t))).SetEase(Ease.Linear);
+        actor.From(() => actor.Position, duration, (start, t) => actor.Position = start + offset * t);
 
     public static Tweener ScaleTo(this Actor actor, Vector2 end, float duration) =>
         actor.From(() => actor.Scale, duration, (start, t) => actor.Scale = Vector2.Lerp(start, end, t));
-
-    public static Tweener ScaleXTo(this Actor actor, float end, float duration) =>
-        actor.To(() => actor.Scale.X, x => actor.Scale = actor.Scale with { X = x }, end, duration);
-
-    private static Tweener Move(this Actor actor, float duration, Func<Vector3, float, Vector3> path) =>
-        actor.From(() => actor.Position, duration, (start, t) => actor.Position = path(start, t));
 }

@@ -22,12 +22,13 @@ public class Box(params IEnumerable<Node> children) : Element(children)
     protected override void Draw(SKCanvas canvas, float alpha)
     {
         var area = Bounds with { Right = Bounds.Left + Bounds.Width * Math.Clamp(FillAmount, 0, 1) };
+        var border = SKRect.Inflate(area, -BorderWidth / 2, -BorderWidth / 2);
         if (Shadow > 0)
             DrawShape(canvas, area with { Top = area.Top + Shadow / 2 }, Brush.Blur(_shadowColor, Shadow / 2, alpha * alpha));
         if (Color.Alpha > 0)
             DrawShape(canvas, area, Brush.Fill(Color, alpha));
         if (BorderColor.Alpha > 0)
-            DrawShape(canvas, SKRect.Inflate(area, -BorderWidth / 2, -BorderWidth / 2), Brush.Stroke(BorderColor, BorderWidth, alpha));
+            DrawShape(canvas, border, Brush.Stroke(BorderColor, BorderWidth, alpha));
     }
 
     protected void DrawShape(SKCanvas canvas, SKRect area, SKPaint paint)

@@ -27,9 +27,6 @@ public static class ElementExtensions
     public static Tweener SlideTo(this Element element, Vector2 offset, float duration) =>
         element.From(() => element.Offset, duration, (start, t) => element.Offset = Vector2.Lerp(start, offset, t));
 
-    public static Tweener SlideBy(this Element element, Vector2 distance, float duration) =>
-        element.From(() => element.Offset, duration, (start, t) => element.Offset = start + distance * t);
-
     public static Tweener ScaleTo(this Element element, float scale, float duration) =>
         element.To(() => element.Scale, value => element.Scale = value, scale, duration);
 

@@ -36,7 +36,8 @@ public class Image(Sprite? sprite = null) : Element
         var (start, diagonal) = (new Vector2(area.Left, area.Top), float.Lerp(-kShineWidth, 1 + kShineWidth, Shine));
         var (from, to) = (start + size * (diagonal - kShineWidth), start + size * (diagonal + kShineWidth));
         var glow = SKColors.White.Faded(Glow);
-        using var light = SKShader.CreateLinearGradient(from, to, [glow, Shine > 0 ? _shineColor : glow, glow], SKShaderTileMode.Clamp);
+        SKColor[] band = [glow, Shine > 0 ? _shineColor : glow, glow];
+        using var light = SKShader.CreateLinearGradient(from, to, band, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = light, BlendMode = SKBlendMode.SrcATop };
         canvas.DrawRect(area, paint);
         canvas.Restore();

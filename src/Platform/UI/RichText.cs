@@ -48,8 +48,12 @@ public static partial class RichText
     }
 
     [GeneratedRegex("""
-        <(?<tag>/?b|/?nobr|/color)>|<(?<tag>color)=(?<value>[#\w]+)>|<(?<tag>pos)=(?<value>[0-9]{1,3})%>|<(?<tag>sprite) name="(?<value>\w+)">|\n| +|[^<\s]+|<
-        """)]
+        <(?<tag>/?b|/?nobr|/color)>
+        | <(?<tag>color)=(?<value>[\#\w]+)>
+        | <(?<tag>pos)=(?<value>[0-9]{1,3})%>
+        | <(?<tag>sprite)\ name="(?<value>\w+)">
+        | \n | \ + | [^<\s]+ | <
+        """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Tokens();
 
     internal readonly record struct Token(Kind Kind, string Text, bool IsBold, SKColor? Color);

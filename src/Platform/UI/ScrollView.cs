@@ -1,6 +1,6 @@
 namespace Platform.UI;
 
-/// <summary>Shows content that may be taller than its room, with a thumb at the right edge whenever there is more to see.</summary>
+/// <summary>Shows content that may be taller than its room, with a thumb whenever there is more to see.</summary>
 public sealed class ScrollView : Control
 {
     private const float kWheelStep = 72;
@@ -10,6 +10,8 @@ public sealed class ScrollView : Control
     private const float kThumbInset = 6;
     private const float kThumbGrip = 16;
     private const float kShortestThumb = 32;
+    private const float kThumbAlpha = 0.28f;
+    private const float kPressedThumbAlpha = 0.5f;
 
     private readonly Element _content;
     private float _wheelGoal;
@@ -78,7 +80,8 @@ public sealed class ScrollView : Control
             return;
         var top = Bounds.Top + kThumbInset + (TrackLength - ThumbLength) * Position / MaxPosition;
         var thumb = SKRect.Create(Bounds.Right - kThumbInset - kThumbWidth, top, kThumbWidth, ThumbLength);
-        canvas.DrawRoundRect(thumb, kThumbWidth / 2, kThumbWidth / 2, Brush.Fill(SKColors.White, alpha * (IsPressed ? 0.5f : 0.28f)));
+        var brush = Brush.Fill(SKColors.White, alpha * (IsPressed ? kPressedThumbAlpha : kThumbAlpha));
+        canvas.DrawRoundRect(thumb, kThumbWidth / 2, kThumbWidth / 2, brush);
     }
 
     private void GlideTo(float position)

@@ -23,7 +23,8 @@ public sealed class Slider(SKColor track, SKColor fill, SKColor knob) : Control
 
     internal override bool KeepsDrag => true;
 
-    private SKRect Track => new(Bounds.Left + kKnobRadius, Bounds.MidY - kTrackRadius, Bounds.Right - kKnobRadius, Bounds.MidY + kTrackRadius);
+    private SKRect Track =>
+        new(Bounds.Left + kKnobRadius, Bounds.MidY - kTrackRadius, Bounds.Right - kKnobRadius, Bounds.MidY + kTrackRadius);
 
     internal override void OnPress(Vector2 point) => OnDrag(point);
 

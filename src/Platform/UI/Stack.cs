@@ -1,5 +1,6 @@
 namespace Platform.UI;
 
+/// <summary>The way in which a stack runs.</summary>
 public enum Axis { Horizontal, Vertical }
 
 /// <summary>Lays its children out in a row or a column.</summary>
@@ -19,7 +20,8 @@ public class Stack(Axis axis, float gap, params IEnumerable<Node> children) : El
         var (flexUnit, breadth) = (0f, 0f);
         foreach (var child in LaidOutChildren)
         {
-            var size = child.Measure(Size(child.Flex > 0 ? Share(child, along - fixedLength, totalFlex) : float.PositiveInfinity, across));
+            var length = child.Flex > 0 ? Share(child, along - fixedLength, totalFlex) : float.PositiveInfinity;
+            var size = child.Measure(Size(length, across));
             flexUnit = child.Flex > 0 ? Math.Max(flexUnit, Along(size) / child.Flex) : flexUnit;
             breadth = Math.Max(breadth, Across(size));
         }

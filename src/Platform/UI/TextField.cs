@@ -6,6 +6,7 @@ namespace Platform.UI;
 public sealed class TextField(float fontSize, SKColor textColor, SKColor focusColor) : Control
 {
     private const float kCaretWidth = 1.5f;
+    private const float kCaretHeight = 1.2f;
 
     private int _caret;
     private float _scroll;
@@ -30,6 +31,9 @@ public sealed class TextField(float fontSize, SKColor textColor, SKColor focusCo
     private SKFont Font => TextLayout.Font(FontWeight.Regular, fontSize);
 
     private float CaretX => Font.MeasureText(Text.AsSpan(0, _caret));
+
+    private SKRect Caret =>
+        SKRect.Create(TextLeft + CaretX, Bounds.MidY - fontSize * kCaretHeight / 2, kCaretWidth, fontSize * kCaretHeight);
 
     private float TextLeft => Content.Left - _scroll;
 
@@ -67,7 +71,7 @@ public sealed class TextField(float fontSize, SKColor textColor, SKColor focusCo
         var baseline = Bounds.MidY + Font.Metrics.CapHeight / 2;
         canvas.DrawText(Text, TextLeft, baseline, SKTextAlign.Left, Font, Brush.Fill(textColor, alpha));
         if (HasFocus)
-            canvas.DrawRect(TextLeft + CaretX, Bounds.MidY - fontSize * 0.6f, kCaretWidth, fontSize * 1.2f, Brush.Fill(focusColor, alpha));
+            canvas.DrawRect(Caret, Brush.Fill(focusColor, alpha));
     }
 
     private void Edit(Key key, string typed)

@@ -129,7 +129,8 @@ internal sealed class TextLayout
         Line.RemoveAll(piece => piece.X > room);
         if (Line is not [.., var (token, x, _)] || token.Kind == Kind.Sprite)
             return;
-        var cut = token with { Kind = Kind.Word, Text = token.Text[..FontOf(token).BreakText(token.Text, room - x)].TrimEnd('…') + kEllipsis };
+        var fitting = token.Text[..FontOf(token).BreakText(token.Text, room - x)];
+        var cut = token with { Kind = Kind.Word, Text = fitting.TrimEnd('…') + kEllipsis };
         Line[^1] = new(cut, x, Measure(cut));
     }
 

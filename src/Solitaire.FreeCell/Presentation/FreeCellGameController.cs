@@ -1,6 +1,6 @@
 namespace Solitaire.FreeCell;
 
-/// <summary>Runs FreeCell's scene: draws each deal's number, and sends safe cards to the foundations between the player's moves.</summary>
+/// <summary>Runs FreeCell's scene: draws each deal's number, and sends safe cards up between the player's moves.</summary>
 public sealed class FreeCellGameController(FreeCellGameSharedData sharedData) : BaseGameController
 {
     public const string kSaveFileName = "FreeCellSave.data";

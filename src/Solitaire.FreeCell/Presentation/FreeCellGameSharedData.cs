@@ -1,7 +1,8 @@
 namespace Solitaire.FreeCell;
 
 /// <summary>What the handlers of the FreeCell table share.</summary>
-public sealed class FreeCellGameSharedData(Node table, FreeCellVisualHelper layout, FreeCellUIController ui) : GameSharedData(table)
+public sealed class FreeCellGameSharedData(Node table, FreeCellVisualHelper layout, FreeCellUIController ui)
+    : GameSharedData(table)
 {
     public override FreeCellVisualHelper visualHelper => layout;
 

@@ -2,7 +2,7 @@ using static Solitaire.FreeCell.FreeCellConstant;
 
 namespace Solitaire.FreeCell;
 
-/// <summary>The FreeCell table: eight columns, with the cells and foundations above them in portrait and on either side otherwise.</summary>
+/// <summary>Eight columns, with the cells and foundations above them in portrait and on either side otherwise.</summary>
 public sealed class FreeCellVisualHelper(BaseUIController ui) : VisualHelper(ui)
 {
     private readonly FreeCellCardLayoutConfig _config = new();
@@ -16,16 +16,14 @@ public sealed class FreeCellVisualHelper(BaseUIController ui) : VisualHelper(ui)
     public Vector2 finishedStartPos { get; private set; }
 
     public override IEnumerable<(int, Sprite)> Placeholders =>
-        AllPiles.Select(id => (id, IsFinishedPile(id) ? CardArt.EmptyFoundation : CardArt.EmptyPlace));
+        Bounds.Select(bound => bound.tableauId)
+            .Select(id => (id, IsFinishedPile(id) ? CardArt.EmptyFoundation : CardArt.EmptyPlace));
 
-    public override IEnumerable<TableauBound> Bounds =>
-        AllPiles.Select(id => Bound(id, above: cardSize.Y / 2, below: IsTableauPile(id) ? float.MaxValue : cardSize.Y / 2));
+    public override IEnumerable<TableauBound> Bounds => Enumerable.Range(0, kColumnCount).Select(GetTableauBound)
+        .Concat(Enumerable.Range(0, kFreeCellCount).Select(GetFreeCellBound))
+        .Concat(Enumerable.Range(0, kFinishedPileCount).Select(GetFinishedBound));
 
     protected override FreeCellCardLayoutConfig.CardLayoutInfo Info => _config.GetCardLayoutInfo();
-
-    private static IEnumerable<int> AllPiles => Enumerable.Range(kTableauPileStartId, kColumnCount)
-        .Concat(Enumerable.Range(kFreeCellPileStartId, kFreeCellCount))
-        .Concat(Enumerable.Range(kFinishedPileStartId, kFinishedPileCount));
 
     public override void CalculateLayout()
     {
@@ -51,6 +49,13 @@ public sealed class FreeCellVisualHelper(BaseUIController ui) : VisualHelper(ui)
             : new(sideL.X + w + info.tableauPaddingX, rowY);
         dealStartPos = new(0, Bottom + info.dealOffsetY + h / 2);
     }
+
+    public override TableauBound GetTableauBound(int tableauIndex) =>
+        Bound(tableauIndex, above: cardSize.Y / 2, below: float.MaxValue);
+
+    public TableauBound GetFreeCellBound(int index) => Bound(kFreeCellPileStartId + index, cardSize.Y / 2, cardSize.Y / 2);
+
+    public TableauBound GetFinishedBound(int index) => Bound(kFinishedPileStartId + index, cardSize.Y / 2, cardSize.Y / 2);
 
     public Vector2 FreeCellPos(int index) => freeCellStartPos + index * _step;
 

@@ -82,8 +82,6 @@ public static class Icons
     public static readonly Sprite Video = Icon("video",
         "M5.9 4.8h12.2q3 0 3 3v8.4q0 3-3 3H5.9q-3 0-3-3V7.8q0-3 3-3zM10.2 9.1l4.8 2.9l-4.8 2.9z");
 
-    public static readonly Sprite Clock = Icon("clock", kRing + "M12 7v5.2l3.4 2.2");
-
     public static readonly Sprite Random = Icon("random",
         "M7.4 3.6h9.2q3.8 0 3.8 3.8v9.2q0 3.8-3.8 3.8H7.4q-3.8 0-3.8-3.8V7.4q0-3.8 3.8-3.8z",
         dots: "M8.3 8.3H15.7L12 12L8.3 15.7H15.7");

@@ -35,7 +35,8 @@ public static class Style
     public static readonly SKColor OnAccent = new(0xFF241A05);
     public static readonly SKColor Warning = new(0xFFE5645A);
 
-    public static readonly IReadOnlyList<SKColor> Confetti = [Accent, Text, Warning, new(0xFF6FD8FF), new(0xFF5BDB9F), new(0xFFC79BFF)];
+    public static readonly IReadOnlyList<SKColor> Confetti =
+        [Accent, Text, Warning, new(0xFF6FD8FF), new(0xFF5BDB9F), new(0xFFC79BFF)];
 
     /// <summary>The face and the edge of the chosen one among several.</summary>
     public static readonly SKColor Chosen = Accent.Faded(0.16f), ChosenEdge = Accent.Faded(0.7f);

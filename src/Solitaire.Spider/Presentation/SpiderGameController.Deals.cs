@@ -64,7 +64,8 @@ public sealed partial class SpiderGameController
         UserData.Save();
         sharedData.uiController.toastNotification.Show(
             $"#{seed}",
-            "Custom game will be played on next game\nPlease note that custom game will not count toward your statistics or earn XP",
+            "Custom game will be played on next game\n"
+            + "Please note that custom game will not count toward your statistics or earn XP",
             kToastTime);
         Log.Info($"Add #{seed} to queue");
     }

@@ -3,7 +3,8 @@ namespace Solitaire.Spider;
 public sealed partial class SpiderGameController
 {
     // The cards are put away while a replay has the table.
-    private bool CanViewSolution => Game.GameState is GameState.Initialized or GameState.Playing && sharedData.playingCardRoot.Active;
+    private bool CanViewSolution =>
+        Game.GameState is GameState.Initialized or GameState.Playing && sharedData.playingCardRoot.Active;
 
     public void OnViewSolution()
     {
@@ -23,7 +24,8 @@ public sealed partial class SpiderGameController
     {
         var ui = sharedData.uiController;
         ui.OfferSolution(sharedData.SpiderData, ui.standardDialog.Close, () => ShowSolution(isUndo: false));
-        base.ConfirmNewGame(new(answers.OnAccept + ui.watchAdBottomDialog.Close, answers.OnCancel + ui.watchAdBottomDialog.Close));
+        base.ConfirmNewGame(new(
+            answers.OnAccept + ui.watchAdBottomDialog.Close, answers.OnCancel + ui.watchAdBottomDialog.Close));
     }
 
     private void ShowSolution(bool isUndo)

@@ -88,7 +88,8 @@ public sealed partial class SpiderGameController(SpiderGameSharedData sharedData
         ui.SetControlBarVisibility(false);
         ui.Dialogs.Add(new SelectDifficultyDialog()).Show((numberOfSuits, isWinnable, hasAssistant) =>
         {
-            (UserData.numberOfSuit, UserData.enableWinnableDeal, UserData.enableGameAssistant) = (numberOfSuits, isWinnable, hasAssistant);
+            (UserData.numberOfSuit, UserData.enableWinnableDeal, UserData.enableGameAssistant) =
+                (numberOfSuits, isWinnable, hasAssistant);
             UserData.tutorialStep = 0;
             UserData.Save();
             ui.SetControlBarVisibility(true);

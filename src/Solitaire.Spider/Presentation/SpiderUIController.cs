@@ -18,7 +18,8 @@ public sealed class SpiderUIController : BaseUIController
         watchAdBottomDialog = Dialogs.Add(new SpiderWatchAdBottomDialog(standardDialog));
         Dialogs.Add(watchAdDialog);
         Dialogs.Add(winGameDialog);
-        _settingDialog.AddTabs(new SpiderSettingsContent(), new SpiderStatisticsContent(standardDialog), new SpiderAboutContent());
+        _settingDialog.AddTabs(
+            new SpiderSettingsContent(), new SpiderStatisticsContent(standardDialog), new SpiderAboutContent());
         textGameNumber.Sprites = new Dictionary<string, Sprite> { ["random"] = Icons.Random, ["custom"] = Icons.Custom };
     }
 

@@ -2,7 +2,7 @@ using static Solitaire.Spider.SpiderConstant;
 
 namespace Solitaire.Spider;
 
-/// <summary>The Spider table: ten columns, with the stock and the finished piles above them in portrait and beside them otherwise.</summary>
+/// <summary>Ten columns, with the stock and the finished piles above them in portrait and beside them otherwise.</summary>
 public sealed class SpiderVisualHelper(BaseUIController ui) : VisualHelper(ui)
 {
     private const int kFrontDealIndex = kDealPileCount - 1;
@@ -17,10 +17,9 @@ public sealed class SpiderVisualHelper(BaseUIController ui) : VisualHelper(ui)
     public Vector2 finishedStartPos { get; private set; }
 
     public override IEnumerable<(int, Sprite)> Placeholders =>
-        Enumerable.Range(0, kColumnCount).Select(id => (id, CardArt.EmptyPlace)).Append((kFinishedPileStartId, CardArt.EmptyPlace));
+        Enumerable.Range(0, kColumnCount).Append(kFinishedPileStartId).Select(id => (id, CardArt.EmptyPlace));
 
-    public override IEnumerable<TableauBound> Bounds =>
-        Enumerable.Range(0, kColumnCount).Select(id => Bound(id, above: float.MaxValue, below: float.MaxValue));
+    public override IEnumerable<TableauBound> Bounds => Enumerable.Range(0, kColumnCount).Select(GetTableauBound);
 
     protected override SpiderCardLayoutConfig.CardLayoutInfo Info => _config.GetCardLayoutInfo();
 
@@ -46,7 +45,8 @@ public sealed class SpiderVisualHelper(BaseUIController ui) : VisualHelper(ui)
         if (IsPortrait)
         {
             var rowY = Top - info.dealOffsetY - h / 2;
-            (_dealStep, _finishedStep) = (new(-w * info.cardDealPadding_InPercent, 0), new(w * info.cardFinishedPadding_InPercent, 0));
+            _dealStep = new(-w * info.cardDealPadding_InPercent, 0);
+            _finishedStep = new(w * info.cardFinishedPadding_InPercent, 0);
             dealStartPos = new(isRight ? sideR : sideL - kFrontDealIndex * _dealStep.X, rowY);
             finishedStartPos = new(isRight ? sideL : sideR - (kFinishedPileCount - 1) * _finishedStep.X, rowY);
             tableauStartPos = new(columnsLeft, rowY - h - info.tableauOffsetY);
@@ -54,12 +54,16 @@ public sealed class SpiderVisualHelper(BaseUIController ui) : VisualHelper(ui)
         else
         {
             var side = isRight ? sideR : sideL;
-            (_dealStep, _finishedStep) = (new(0, -h * info.cardDealPadding_InPercent), new(0, -h * info.cardFinishedPadding_InPercent));
+            _dealStep = new(0, -h * info.cardDealPadding_InPercent);
+            _finishedStep = new(0, -h * info.cardFinishedPadding_InPercent);
             dealStartPos = new(side, Bottom + info.dealOffsetY + h / 2 - kFrontDealIndex * _dealStep.Y);
             finishedStartPos = new(side, Top - info.finishOffsetY - h / 2);
             tableauStartPos = new(isRight ? columnsLeft : sideL + w + info.tableauOffsetX, Top - info.tableauOffsetY - h / 2);
         }
     }
+
+    public override TableauBound GetTableauBound(int tableauIndex) =>
+        Bound(tableauIndex, above: float.MaxValue, below: float.MaxValue);
 
     public Vector2 CardPosInDeal(int dealIndex) => dealStartPos + (kFrontDealIndex - dealIndex) * _dealStep;
 

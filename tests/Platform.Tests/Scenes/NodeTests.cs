@@ -1,4 +1,4 @@
-namespace Platform.Tests;
+namespace Platform.Tests.Scenes;
 
 public sealed class NodeTests : HostTest
 {

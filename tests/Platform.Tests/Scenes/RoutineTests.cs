@@ -1,4 +1,4 @@
-namespace Platform.Tests;
+namespace Platform.Tests.Scenes;
 
 public sealed class RoutineTests : HostTest
 {
@@ -29,7 +29,8 @@ public sealed class RoutineTests : HostTest
     [Fact]
     public void Nested_steps_cost_no_frame_and_each_frame_wait_costs_one()
     {
-        Stage.Root.StartRoutine(Steps(() => Wait.For(Steps()), () => Wait.EndOfFrame, () => Wait.EndOfFrame, () => Wait.NextFrame));
+        Stage.Root.StartRoutine(
+            Steps(() => Wait.For(Steps()), () => Wait.EndOfFrame, () => Wait.EndOfFrame, () => Wait.NextFrame));
         Expect("0 end 1");
         foreach (var entry in new[] { "2", "3", "end" })
         {

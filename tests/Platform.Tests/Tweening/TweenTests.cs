@@ -1,4 +1,4 @@
-namespace Platform.Tests;
+namespace Platform.Tests.Tweening;
 
 public sealed class TweenTests : HostTest
 {
@@ -129,14 +129,15 @@ public sealed class TweenTests : HostTest
 
     private Sequence Show() => new Sequence()
         .Append(Move("a", to: 10))
-        .Join(Noted("b", _actor.ScaleXTo(2, 0.2f)))
+        .Join(Noted("b", _actor.ScaleTo(new(2), 0.2f)))
         .AppendCallback(Note("cue"))
         .Append(new Sequence().Append(Noted("c", _actor.MoveBy(Vector3.UnitX, 0.3f))).AppendCallback(Note("inner")))
         .Append(Noted("d", _actor.MoveBy(Vector3.UnitX, 0.1f)))
         .InsertCallback(0.5f, Note("early"))
         .OnComplete(Note("done"));
 
-    private Tweener Move(string name, float to) => Noted(name, _actor.MoveTo(new(to, 0, 0), 1).SetEase(Ease.Linear));
+    private Tweener Move(string name, float to) =>
+        Noted(name, _actor.To(() => X, x => _actor.Position = new(x, 0, 0), to, 1).SetEase(Ease.Linear));
 
     private Tweener Noted(string name, Tweener tween) => tween.OnStart(Note($"{name}.start")).OnComplete(Note($"{name}.end"));
 }

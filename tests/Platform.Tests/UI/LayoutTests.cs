@@ -16,7 +16,8 @@ public sealed class LayoutTests : HostTest
     [Theory]
     [InlineData(100, 140, 0)]
     [InlineData(2000, 800, 1240)]
-    public void A_panel_grows_with_its_content_until_the_screen_is_full_and_then_scrolls(float content, float height, float scroll)
+    public void A_panel_grows_with_its_content_until_the_screen_is_full_and_then_scrolls(
+        float content, float height, float scroll)
     {
         var list = new ScrollView(new Element { Height = content }) { Flex = 1 };
         var panel = Show(new Stack(Axis.Vertical, gap: 0, list, new Element { Height = 40 }) { Anchor = Anchor.Center });

@@ -9,7 +9,8 @@ public sealed class MonkeyTests
     [InlineData(20000030, false)]
     public void Spider_always_comes_to_rest_showing_its_game(int seed, bool hasAssistant)
     {
-        using var app = TestApp.InSpider(seed, () => TestApp.Change<SpiderUserData>(user => user.enableGameAssistant = hasAssistant));
+        using var app = TestApp.InSpider(
+            seed, () => TestApp.Change<SpiderUserData>(user => user.enableGameAssistant = hasAssistant));
         new Monkey(app, seed) { Shuns = ["Main menu"] }.Play(inputs: 2000);
     }
 

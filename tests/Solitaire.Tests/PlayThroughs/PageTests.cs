@@ -120,7 +120,8 @@ public sealed class PageTests
     {
         using var app = InSpider(kSpiderDeal, () => Change<Spider.StatisticsData>(statistics =>
         {
-            statistics.oneSuit = new() { gamesPlayed = 3, gamesWon = 2, averageScore = 990.9f, averageTime = 59.9f, worstTime = 3600 };
+            statistics.oneSuit =
+                new() { gamesPlayed = 3, gamesWon = 2, averageScore = 990.9f, averageTime = 59.9f, worstTime = 3600 };
             statistics.fourSuits.gamesPlayed = 8;
         }));
         app.Click("Settings").Settle().Click("Statistics").Settle().Picture("statistics-spider");

@@ -20,7 +20,8 @@ public sealed class SpiderTableTests
             app.Click("Next").Settle().Snapshot($"how-to-play-{page}");
         Assert.Contains("6 of 6", Texts);
 
-        app.Click("Got it").Click("2 Suits").Click("Game assistant").Settle().Click("Let's play").Settle().AssertTableShowsModel();
+        app.Click("Got it").Click("2 Suits").Click("Game assistant").Settle()
+            .Click("Let's play").Settle().AssertTableShowsModel();
 
         var user = Records.Get<SpiderUserData>();
         Assert.Equal((2, 2, false), (user.numberOfSuit, ((SpiderGameData)Game).numberOfSuits, user.enableGameAssistant));
@@ -54,10 +55,12 @@ public sealed class SpiderTableTests
         app.Host.Mixer.Started += clip => sounds.Add(clip.Name);
         var turns = solver.Hub.GameData.EventHistories;
 
-        app.Play(turns.TakeWhile(_ => Game.GoalPiles[0].Count == 0)).Wait(1.2f).Snapshot("spider-run").Settle().AssertTableShowsModel();
+        app.Play(turns.TakeWhile(_ => Game.GoalPiles[0].Count == 0)).Wait(1.2f).Snapshot("spider-run")
+            .Settle().AssertTableShowsModel();
         Assert.Single(sounds, "finish_pile");
 
-        app.Play(turns.Skip(Game.EventHistories.Count).TakeWhile(_ => Game.tableauPiles.All(column => column.Count > 0))).Settle();
+        app.Play(turns.Skip(Game.EventHistories.Count)
+            .TakeWhile(_ => Game.tableauPiles.All(column => column.Count > 0))).Settle();
         var stuck = Columns();
         app.ClickStock().Wait(0.3f).Snapshot("spider-refused-deal").Settle().AssertTableShowsModel();
         Assert.Equal(stuck, Columns());
@@ -122,7 +125,8 @@ public sealed class SpiderTableTests
     {
         using var app = InSpider(kSeed);
         var dealt = Columns();
-        app.ClickStock().Wait(0.2f).Click("Restart").Wait(1.2f).Snapshot("spider-deal").Click("Restart").Settle().AssertTableShowsModel();
+        app.ClickStock().Wait(0.2f).Click("Restart").Wait(1.2f).Snapshot("spider-deal")
+            .Click("Restart").Settle().AssertTableShowsModel();
         Assert.Equal(dealt, Columns());
     }
 
@@ -152,7 +156,8 @@ public sealed class SpiderTableTests
 
         app.Restart();
         themes = Locator<ThemeManager>.Instance;
-        Assert.Equal(chosen.Select(theme => theme.Id), [themes.BackgroundTheme.Id, themes.CardFrontTheme.Id, themes.CardBackTheme.Id]);
+        Assert.Equal(
+            chosen.Select(theme => theme.Id), [themes.BackgroundTheme.Id, themes.CardFrontTheme.Id, themes.CardBackTheme.Id]);
     }
 
     [Theory]
@@ -169,6 +174,9 @@ public sealed class SpiderTableTests
         Assert.Contains("Score 500", Texts);
         app.Tap(low).Settle();
         Assert.Contains("Undo", Texts);
+
+        app.Resize(7680, 4320).Settle().Tap(new(3000, 3900)).Settle();
+        Assert.Equal(autoHides, !Texts.Contains("Undo"));
     }
 
     [Fact]

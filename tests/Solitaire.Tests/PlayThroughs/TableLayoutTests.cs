@@ -9,7 +9,8 @@ public sealed class TableLayoutTests
     [InlineData(GameID.Spider, LayoutDirection.Right, 25)]
     [InlineData(GameID.FreeCell, LayoutDirection.Left, 19)]
     [InlineData(GameID.FreeCell, LayoutDirection.Right, 19)]
-    public void At_every_shape_the_piles_keep_clear_of_each_other_the_bars_and_the_edges(GameID id, LayoutDirection side, int longest)
+    public void At_every_shape_the_piles_keep_clear_of_each_other_the_bars_and_the_edges(
+        GameID id, LayoutDirection side, int longest)
     {
         using var app = id == GameID.Spider ? InSpider(40000130) : InFreeCell(1);
         (Table.UserData.layoutDirection, Table.UserData.enableGameAssistant) = (side, false);
@@ -50,7 +51,8 @@ public sealed class TableLayoutTests
         // Spider's deal piles overlap by design, and so do its finished piles.
         SKRect[] areas =
         [
-            .. Game.cardCollectionMap.Values.GroupBy(pile => isSpider && !PileIds.IsTableau(pile.Id) ? pile.Id / 10 * 10 : pile.Id)
+            .. Game.cardCollectionMap.Values
+                .GroupBy(pile => isSpider && !PileIds.IsTableau(pile.Id) ? pile.Id / 10 * 10 : pile.Id)
                 .Select(piles => piles.SelectMany(Places).Select(CardArea).Aggregate(SKRect.Union)),
         ];
         foreach (var (index, area) in areas.Index())
@@ -67,9 +69,12 @@ public sealed class TableLayoutTests
         SKRect[] hud =
         [
             .. Stage.Root.Descendants<BottomControlBar>().SelectMany(bar => bar.Descendants<Label>()).Where(label => label.IsLive)
-                .Select(label => SKRect.Create(label.ScreenBounds.Location, new(label.Measure(Vector2.PositiveInfinity).X * Table.uiController.PixelScale - 1, 1))),
+                .Select(label => SKRect.Create(
+                    label.ScreenBounds.Location,
+                    new(label.Measure(Vector2.PositiveInfinity).X * Table.uiController.PixelScale - 1, 1))),
         ];
-        Assert.False(hud.Index().Any(label => hud[..label.Index].Any(label.Item.IntersectsWith)), $"The bars' texts collide {shape}");
+        Assert.False(
+            hud.Index().Any(label => hud[..label.Index].Any(label.Item.IntersectsWith)), $"The bars' texts collide {shape}");
         app.AssertTableShowsModel();
     }
 

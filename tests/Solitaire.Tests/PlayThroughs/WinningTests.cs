@@ -60,7 +60,8 @@ public sealed class WinningTests
             longestLoseStreak = 1,
         }, OneSuit);
         Assert.Equivalent(
-            new { seed = kWinnableSpiderSeed, isWin = true, score, time, move = moves }, Records.Get<GameHistory>().records.Single());
+            new { seed = kWinnableSpiderSeed, isWin = true, score, time, move = moves },
+            Records.Get<GameHistory>().records.Single());
         Assert.Equal((2, 20), Standing);
     }
 
@@ -73,11 +74,13 @@ public sealed class WinningTests
         app.Settle().Picture("freecell-win");
 
         var clock = CommonUtils.TimeToString(Game.time);
-        Assert.Equal($"Game number #8, Time {clock}, Best time {clock}, Games played 1, Games won 1, Win percentage 100.00%", Rows);
+        Assert.Equal(
+            $"Game number #8, Time {clock}, Best time {clock}, Games played 1, Games won 1, Win percentage 100.00%", Rows);
         Assert.False(HasGameFile(app, FreeCellGameController.kSaveFileName));
 
         app.Click("New Game").Settle().AssertTableShowsModel().Restart();
-        Assert.Equivalent(new { gamesPlayed = 1, gamesWon = 1, currentWinStreak = 1 }, Records.Get<Solitaire.FreeCell.StatisticsData>());
+        Assert.Equivalent(
+            new { gamesPlayed = 1, gamesWon = 1, currentWinStreak = 1 }, Records.Get<Solitaire.FreeCell.StatisticsData>());
         Assert.Equal((2, 40), Standing);
     }
 

@@ -13,7 +13,8 @@ public sealed class NewGameEventHandler : BaseNewGameEventHandler<FreeCellGameSh
     {
         var deck = Data.cardRendererMap[^1];
         deck.Place(new(DeckPos.X, VisualHelper.cameraAutoSize.Bottom - kOffScreen, 0));
-        sequence.Append(deck.DoMove(new(DeckPos, 0), visualConfig.NewGameCardMoveTime, kPause, ease: Ease.OutSine)).AppendInterval(kPause);
+        sequence.Append(deck.DoMove(new(DeckPos, 0), visualConfig.NewGameCardMoveTime, kPause, ease: Ease.OutSine))
+            .AppendInterval(kPause);
     }
 
     protected override void Announce()

@@ -17,7 +17,7 @@ public sealed class CardRenderer : Actor
     private static readonly Vector2 _size = CardArt.Size / Sprite.kUnitsPerWorldUnit;
     private static readonly HitBox _hitboxNormal = new(_size);
     private static readonly HitBox _hitboxDeal = new(_size * 1.1f);
-    private static readonly HitBox _hitBoxExpandDown = new(_size * new Vector2(1.1f, 1.1f), new(0, -0.05f * _size.Y));
+    private static readonly HitBox _hitBoxExpandDown = new(_size * 1.1f, new(0, -0.05f * _size.Y));
     private static readonly HitBox _hitBoxExpandUp = new(_size * new Vector2(1.1f, 0.1f), new(0, 0.55f * _size.Y));
 
     private readonly SpriteRenderer _sprBack, _sprFront, _sprRank, _sprSmallSuit, _sprBigSuit, _sprHighlight, _cardCover;
@@ -79,9 +79,13 @@ public sealed class CardRenderer : Actor
     /// <param name="flightZ">The depth that it keeps until it arrives.</param>
     /// <param name="hides">Whether it disappears on arrival.</param>
     /// <param name="ease">The pace of the flight.</param>
-    public Tween DoMove(Vector3 toPosition, float time, float delay = 0, float? flightZ = null, bool hides = false, Easing? ease = null) =>
+    public Tween DoMove(
+        Vector3 toPosition, float time, float delay = 0, float? flightZ = null, bool hides = false, Easing? ease = null) =>
         Travel(delay + time, toPosition, hides, (from, elapsed) =>
-            Vector3.Lerp(from, toPosition, (ease ?? Ease.OutQuad)(Math.Max(0, elapsed - delay) / time)) with { Z = flightZ ?? toPosition.Z });
+        {
+            var share = (ease ?? Ease.OutQuad)(Math.Max(0, elapsed - delay) / time);
+            return Vector3.Lerp(from, toPosition, share) with { Z = flightZ ?? toPosition.Z };
+        });
 
     /// <summary>Shakes the card sideways about its resting place.</summary>
     public Tween DoShake(Vector3 restingPlace, float reach) => Travel(kShakeTime, restingPlace, hides: false, (_, elapsed) =>

@@ -2,7 +2,7 @@ using static Solitaire.Widgets;
 
 namespace Solitaire;
 
-/// <summary>A page with tabs. A derived class lays out <see cref="Tabs"/> and <see cref="Contents"/>, or calls <see cref="Sheet"/>.</summary>
+/// <summary>A page with tabs. A derived class lays out the tabs and their contents, or calls <see cref="Sheet"/>.</summary>
 public abstract class BaseBottomDialog : Element
 {
     private const float kMarkHeight = 3;
@@ -51,7 +51,7 @@ public abstract class BaseBottomDialog : Element
 
     protected override void OnCreate() => SelectTab(_tabInfos.FirstOrDefault());
 
-    /// <summary>Lays the page out as a sheet of the given height that stands on the screen's bottom edge, inactive until opened.</summary>
+    /// <summary>Lays the page out as a sheet that stands on the screen's bottom edge, inactive until opened.</summary>
     protected void Sheet(Label title, float height)
     {
         (Active, Anchor, Width, Height) = (false, Anchor.Bottom, Style.PageWidth, height);

@@ -34,7 +34,7 @@ public abstract class BaseDialog : Element
         _canvasGroupPanel.PopOut().OnComplete(completion == HideCompletion.Destroy ? Destroy : () => Active = false);
     }
 
-    /// <summary>Fills the panel. The content scrolls where the screen is too low for it; the footer always stays in view.</summary>
+    /// <summary>Fills the panel. The content scrolls on a low screen; the footer always stays in view.</summary>
     protected Element Panel(Element content, Element? footer = null, float width = Style.DialogWidth)
     {
         var column = _canvasGroupPanel.Sized(width).Add(Column(0, new ScrollView(content.Padded(Space.Large)).Grow()));

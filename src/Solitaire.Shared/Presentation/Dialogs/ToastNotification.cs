@@ -16,7 +16,7 @@ public sealed class ToastNotification : Element
     {
         IgnoresPointer = true;
         var panel = Surface(Column(0, _title, _content)).Padded(Insets.Symmetric(Space.Large, Space.Medium));
-        _banner = Add(new Element(panel) { Anchor = Anchor.Top, Width = Style.DialogWidth, Padding = Space.Medium, Active = false });
+        _banner = Add(new Element(panel) { Anchor = Anchor.Top, Width = Style.DialogWidth, Padding = Space.Medium }.Hidden());
     }
 
     /// <summary>Queues a message that stays for <paramref name="duration"/> seconds.</summary>

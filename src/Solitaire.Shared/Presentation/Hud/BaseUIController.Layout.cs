@@ -48,7 +48,8 @@ public abstract partial class BaseUIController
         ]);
         _figures = new(0, textGameNumber, textScore, textTimer) { Padding = Insets.Symmetric(Space.Medium, 0) };
         _topBar = new(Column(0, new UniversalSafeArea(SafeAreaPosition.Top), _figures));
-        _bottomBar = new(Column(0, _buttons.Padded(Space.Tiny).Sized(height: kBarHeight), new UniversalSafeArea(SafeAreaPosition.Bottom)))
+        _buttons.Padded(Space.Tiny).Sized(height: kBarHeight);
+        _bottomBar = new(Column(0, _buttons, new UniversalSafeArea(SafeAreaPosition.Bottom)))
         {
             Anchor = Anchor.BottomEdge,
             Color = Style.Bar,

@@ -2,7 +2,7 @@ using GameCore.UniversalUI;
 
 namespace Solitaire;
 
-/// <summary>The heads-up display of a game: its figures, the two bars, and the pages and dialogs that open over the table.</summary>
+/// <summary>A game's heads-up display: its figures, the two bars, and the pages and dialogs that open over the table.</summary>
 public abstract partial class BaseUIController : UniversalUI
 {
     private const float kBarTime = BottomControlBar.kSlideTime;

@@ -25,7 +25,7 @@ public abstract partial class SettingsContent<TUserData>
             Choice("Layout direction", $"The side on which {sidePiles}.",
                 ["Left", "Right"], Array.IndexOf(kLayoutDirections, User.layoutDirection), OnLayoutDirectionChanged),
             Toggle("Show timer", "Shows the clock. The time is kept either way.", User.enableShowTimer, OnShowTimerChanged),
-            Toggle("Auto-hide the bar", "A click on the bare table hides or shows the buttons.",
+            Toggle("Auto-hide the bar", "A click low on the table hides or shows the buttons.",
                 Common.autoHideBottomBar, OnAutoHideBottomBarChanged),
             Toggle("Win animation", "The cards celebrate when you win.", Common.winGameAnimation, OnWinGameAnimationChanged)),
     ]));

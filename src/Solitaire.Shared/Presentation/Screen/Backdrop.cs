@@ -2,7 +2,7 @@ using GameCore.UniversalUI;
 
 namespace Solitaire;
 
-/// <summary>What every scene begins with: the screen watcher, the fitted camera and the background, woken in that order.</summary>
+/// <summary>What every scene begins with, woken in this order: screen watcher, fitted camera, background.</summary>
 public sealed class Backdrop : Node
 {
     private readonly SpriteRenderer _sprBackground;

@@ -1,5 +1,6 @@
 namespace GameCore.UniversalUI;
 
+/// <summary>The screen's shape; none until it has been read.</summary>
 public enum Orientation { None, Portrait, Landscape }
 
 /// <summary>Watches the screen. Any change of its size is announced as a change of orientation is.</summary>

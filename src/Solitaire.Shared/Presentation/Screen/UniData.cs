@@ -34,7 +34,7 @@ public sealed class UniLayoutGroupData() : UniData<UniversalLayoutGroup, (UniLay
     it => (it.Type, it.Padding, it.Justify, it.Gap),
     (it, value) => (it.Type, it.Padding, it.Justify, it.Gap) = value);
 
-/// <summary>Whether an element fills its room or fits its content, which is what stretching or not means for its anchor.</summary>
+/// <summary>Whether an element fills its room or fits its content, which here is a matter of its anchor.</summary>
 public sealed class UniContentSizeFitterData() : UniData<Element, Anchor>(it => it.Anchor, (it, value) => it.Anchor = value);
 
 /// <summary>Which edge a safe-area spacer stands for.</summary>

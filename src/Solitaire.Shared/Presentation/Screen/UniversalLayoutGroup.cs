@@ -1,5 +1,6 @@
 namespace GameCore.UniversalUI;
 
+/// <summary>Whether a group is a row or a column.</summary>
 public enum UniLayoutGroupType { Horizontal, Vertical }
 
 /// <summary>A group that is a row at one design resolution and may be a column at another.</summary>

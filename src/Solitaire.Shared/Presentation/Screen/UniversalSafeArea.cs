@@ -1,5 +1,6 @@
 namespace GameCore.UniversalUI;
 
+/// <summary>The edge of the screen that a spacer stands for.</summary>
 public enum SafeAreaPosition { None, Top, Bottom, Left, Right }
 
 /// <summary>A spacer as large as the screen's unsafe band on one side, which keeps its neighbours out of that band.</summary>

@@ -8,9 +8,12 @@ public abstract partial class BaseGameController
         set => SharedData.selectingCardCollection = value;
     }
 
+    private bool IsPointerInvited =>
+        Input.Pointer is { } pointer && UICanvas.ElementAt(pointer) is null && Invites(Camera.Main!.ScreenToWorld(pointer));
+
     protected override void Update()
     {
-        if (Held is not null || (Input.Pointer is { } pointer && UICanvas.ElementAt(pointer) is null && Invites(Camera.Main!.ScreenToWorld(pointer))))
+        if (Held is not null || IsPointerInvited)
             Input.Cursor = Cursor.Hand;
     }
 

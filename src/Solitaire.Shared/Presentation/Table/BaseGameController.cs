@@ -149,7 +149,8 @@ public abstract partial class BaseGameController : Node
             GameHub.AddEvent(new TapEvent(TapTarget.Screen));
     }
 
-    private void OnLayoutDirectionChanged(LayoutDirectionChangedSignal signal) => OnSreenOrientationChanged(DeviceScreen.Orientation);
+    private void OnLayoutDirectionChanged(LayoutDirectionChangedSignal signal) =>
+        OnSreenOrientationChanged(DeviceScreen.Orientation);
 
     private void OnSreenOrientationChanged(Orientation orientation)
     {

@@ -68,7 +68,7 @@ public abstract class GameSharedData(Node table) : IControllerData
     public Tween Slide(int cardId, float time) =>
         cardRendererMap[cardId].DoMove(RestingPlace(cardId), time, hides: !visualHelper.IsShown(cardId));
 
-    /// <summary>A card's flight over the table to its resting place. Cards in flight keep their resting order unless given a depth.</summary>
+    /// <summary>A card's flight to its resting place. Cards in flight keep their resting order unless given a depth.</summary>
     public Tween Fly(int cardId, float time, float delay = 0, float? flightZ = null, bool staysShown = false)
     {
         var (place, hides) = (RestingPlace(cardId), !staysShown && !visualHelper.IsShown(cardId));

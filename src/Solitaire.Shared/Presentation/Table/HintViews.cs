@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>The looping picture of a hint: copies of a run that glide to their target, or a glow that pulses over a pile.</summary>
+/// <summary>A hint's loop: copies of a run that glide to their target, or a glow that pulses over a pile.</summary>
 public sealed class HintViews : Node
 {
     private const float kWaitTime = 0.5f;
@@ -14,9 +14,14 @@ public sealed class HintViews : Node
 
     private Sequence? _loop;
 
-    /// <summary>A glow in the shape of a card.</summary>
-    public static SpriteRenderer Glow(Vector2 position, float cardScale, SKColor color) =>
-        new() { Sprite = CardArt.Highlight, Color = color, Position = _overTable + new Vector3(position, 0), Scale = new(cardScale) };
+    /// <summary>A glow in the shape of a card, over a pile.</summary>
+    public static SpriteRenderer Glow(VisualHelper layout, int pileId, SKColor color) => new()
+    {
+        Sprite = CardArt.Highlight,
+        Color = color,
+        Position = _overTable + new Vector3(layout.PilePos(pileId), 0),
+        Scale = new(layout.cardScale),
+    };
 
     /// <summary>A glow's swelling and fading.</summary>
     public static Sequence Pulse(SpriteRenderer glow, float fadeTime) => new Sequence()

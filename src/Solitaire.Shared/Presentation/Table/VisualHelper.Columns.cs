@@ -11,14 +11,19 @@ public abstract partial class VisualHelper
     /// <summary>Whether the card under a column's movable run keeps the run's spacing when the column is squeezed.</summary>
     protected virtual bool SpacesCardUnderRun => false;
 
+    /// <summary>Where a column's card would lie if the column were not squeezed.</summary>
+    public Vector2 CardPosInTableau(CardGameData gameData, int tableauIndex, int cardIndex) =>
+        ColumnPos(tableauIndex) - Vector2.UnitY * gameData.tableauPiles[tableauIndex].Cards.Take(cardIndex)
+            .Sum(card => card.isReveal ? cardPaddingY_Up : cardPaddingY_Down);
+
     /// <summary>Fans a column out downwards, squeezing first the cards that matter least until it ends above the bar.</summary>
-    private void UpdateTableauPositionMap(CardCollection column, CollectionRule runRule)
+    private void UpdateTableauPositionMap(CardGameData gameData, CardCollection column)
     {
         var down = column.Cards.TakeWhile(card => !card.isReveal).Count();
-        var run = Math.Min(column.Count - down, column.RunLength(runRule) + (SpacesCardUnderRun ? 1 : 0));
+        var run = Math.Min(column.Count - down, column.RunLength(gameData.RunRule) + (SpacesCardUnderRun ? 1 : 0));
         var middle = column.Count - down - run;
 
-        var lowest = tableauStartPos.Y - down * cardPaddingY_Down - (middle + run) * cardPaddingY_Up - cardSize.Y / 2;
+        var lowest = CardPosInTableau(gameData, column.Id, column.Count).Y - cardSize.Y / 2;
         var excess = Math.Max(0, Math.Max(Bottom, cameraAutoSize.Bottom + kLowestColumnEnd) - lowest);
         var downStep = cardPaddingY_Down - Squeeze(down, cardPaddingY_Down * Info.maxSqueezeUnreveal);
         var midStep = cardPaddingY_Up - Squeeze(middle, cardPaddingY_Up * Info.maxSqueezeUnmovable1);

@@ -45,6 +45,8 @@ public abstract partial class VisualHelper(BaseUIController ui)
     /// <summary>Puts the side piles on the side that the player has chosen.</summary>
     public abstract void UpdateLayoutDirection();
 
+    public abstract TableauBound GetTableauBound(int tableauIndex);
+
     /// <summary>Where the first card of a pile lies.</summary>
     public abstract Vector2 PilePos(int pileId);
 
@@ -60,7 +62,7 @@ public abstract partial class VisualHelper(BaseUIController ui)
             _hiddenCards.ExceptWith(pile);
             if (PileIds.IsTableau(pile.Id))
             {
-                UpdateTableauPositionMap(pile, gameData.RunRule);
+                UpdateTableauPositionMap(gameData, pile);
                 continue;
             }
 
@@ -94,7 +96,7 @@ public abstract partial class VisualHelper(BaseUIController ui)
 
     protected Vector2 ColumnPos(int column) => tableauStartPos + new Vector2((cardSize.X + Info.cardPaddingX) * column, 0);
 
-    /// <summary>A pile's hit rectangle: as wide as a card and its gap, and reaching so far above and below its first card's centre.</summary>
+    /// <summary>A pile's hit rectangle: a card and its gap wide, reaching so far from its first card's centre.</summary>
     protected TableauBound Bound(int pileId, float above, float below)
     {
         var (center, reach) = (PilePos(pileId), (cardSize.X + Info.cardPaddingX) / 2);

@@ -26,34 +26,3 @@ public sealed class ThemeDialog : BaseBottomDialog
             new UniElement(this) { cacheLayoutElement = true });
     }
 }
-
-/// <summary>A page of the picker: one cell for each theme of a kind, with the current one marked.</summary>
-public abstract class ThemeContent(float minCellWidth, IEnumerable<ThemeUI> cells, Func<string> currentId, Action<string, bool> setTheme)
-    : Element
-{
-    public void OnThemeSelected(ThemeUI selected, bool hasChanged)
-    {
-        foreach (var cell in Descendants<ThemeUI>())
-            cell.IsSelected = cell == selected;
-        if (hasChanged)
-            setTheme(selected.Id, true);
-    }
-
-    protected override void OnCreate()
-    {
-        foreach (var cell in Add(new Grid(minCellWidth, Space.Small, cells).At(Anchor.Middle)).Descendants<ThemeUI>())
-        {
-            cell.Clicked += () => OnThemeSelected(cell, hasChanged: true);
-            cell.IsSelected = cell.Id == currentId();
-        }
-    }
-}
-
-public sealed class ThemeBackgroundContent(ThemeManager themes) : ThemeContent(
-    92, themes.BackgroundThemes.Select(theme => new BackgroundThemeUI(theme)), () => themes.BackgroundTheme.Id, themes.SetBackgroundTheme);
-
-public sealed class ThemeCardBackContent(ThemeManager themes) : ThemeContent(
-    92, themes.CardBackThemes.Select(theme => new CardBackThemeUI(theme)), () => themes.CardBackTheme.Id, themes.SetCardBackTheme);
-
-public sealed class ThemeCardFrontContent(ThemeManager themes) : ThemeContent(
-    200, themes.CardFrontThemes.Select(theme => new CardFrontSetUI(theme)), () => themes.CardFrontTheme.Id, themes.SetCardFrontTheme);

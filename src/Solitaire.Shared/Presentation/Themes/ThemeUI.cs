@@ -5,26 +5,28 @@ namespace Solitaire;
 /// <summary>A cell of the theme picker: a preview over the theme's name.</summary>
 public abstract class ThemeUI : Button
 {
-    protected const float kPreviewHeight = 120;
+    private const float kPreviewHeight = 120;
 
     private readonly Label _name;
 
-    protected ThemeUI(string id, string name, Element preview)
+    protected ThemeUI(Theme theme, Element preview)
     {
-        Id = id;
+        Theme = theme;
         (Radius, Padding, BorderWidth, DisabledAlpha) = (Style.ControlRadius, Space.Small, 2, 1);
-        Add(Column(Space.Small, preview.Sized(height: kPreviewHeight), _name = Caption(name).Centered()));
+        Add(Column(Space.Small, preview.Sized(height: kPreviewHeight), _name = Caption(theme.Name).Centered()));
     }
 
-    public string Id { get; }
+    public Theme Theme { get; }
 
     public bool IsSelected
     {
-        set => (Interactable, BorderColor, _name.Color) = value ? (false, Style.Accent, Style.Accent) : (true, default, Style.SecondaryText);
+        set => (Interactable, BorderColor, _name.Color) =
+            value ? (false, Style.Accent, Style.Accent) : (true, default, Style.SecondaryText);
     }
 }
 
-public sealed class BackgroundThemeUI(BackgroundTheme theme) : ThemeUI(theme.Id, theme.Name, new Image(Swatch(theme.Sprite)))
+/// <summary>Previews a background.</summary>
+public sealed class BackgroundThemeUI(BackgroundTheme theme) : ThemeUI(theme, new Image(Swatch(theme.Sprite)))
 {
     /// <summary>A card-shaped piece out of the middle of a background.</summary>
     private static Sprite Swatch(Sprite background) => new(background.Name, CardArt.Size, canvas =>
@@ -36,9 +38,11 @@ public sealed class BackgroundThemeUI(BackgroundTheme theme) : ThemeUI(theme.Id,
     });
 }
 
-public sealed class CardBackThemeUI(CardBackTheme theme) : ThemeUI(theme.Id, theme.Name, new Image(theme.Sprite));
+/// <summary>Previews a card back.</summary>
+public sealed class CardBackThemeUI(CardBackTheme theme) : ThemeUI(theme, new Image(theme.Sprite));
 
-public sealed class CardFrontSetUI(CardFrontTheme theme) : ThemeUI(theme.Id, theme.Name, Spread(theme))
+/// <summary>Previews a set of faces by four of its hearts.</summary>
+public sealed class CardFrontSetUI(CardFrontTheme theme) : ThemeUI(theme, Spread(theme))
 {
     private const float kStep = 37;
 

@@ -49,6 +49,14 @@ public sealed class ToggleButton : Button
 
     public void UpdateText() => _text?.Text = _isOn ? _textOn : _textOff;
 
+    public void OnTogglePreOn() => OnBeforeOn?.Invoke();
+
+    public void OnTogglePreOff() => OnBeforeOff?.Invoke();
+
+    public void OnToggleOn() => Arrive(isOn: true, OnAfterOn);
+
+    public void OnToggleOff() => Arrive(isOn: false, OnAfterOff);
+
     protected override void OnEnable() => InstantUpdateVisual();
 
     protected override void OnDisable() => _knob.KillTweens(complete: true);
@@ -56,13 +64,10 @@ public sealed class ToggleButton : Button
     private void OnPointerClick()
     {
         _knob.KillTweens(complete: true);
-        (_isOn ? OnBeforeOff : OnBeforeOn)?.Invoke();
-        _knob.To(() => _lit.Alpha, ShowKnobAt, _isOn ? 0 : 1, kSlideTime).OnComplete(_isOn ? OnToggleOff : OnToggleOn);
+        _knob.To(() => _lit.Alpha, ShowKnobAt, _isOn ? 0 : 1, kSlideTime)
+            .OnStart(_isOn ? OnTogglePreOff : OnTogglePreOn)
+            .OnComplete(_isOn ? OnToggleOff : OnToggleOn);
     }
-
-    private void OnToggleOn() => Arrive(isOn: true, OnAfterOn);
-
-    private void OnToggleOff() => Arrive(isOn: false, OnAfterOff);
 
     private void Arrive(bool isOn, System.Action? onAfter)
     {

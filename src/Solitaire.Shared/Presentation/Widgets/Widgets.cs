@@ -1,7 +1,7 @@
 namespace Solitaire;
 
 /// <summary>How much a button stands out. A screen has one primary button at most.</summary>
-public enum Emphasis { Normal, Primary, Quiet, Danger }
+public enum Emphasis { Normal, Primary, Quiet }
 
 /// <summary>The styled building blocks of screens, for <c>using static</c>.</summary>
 public static class Widgets
@@ -60,7 +60,8 @@ public static class Widgets
         new(fill = new() { Color = Style.Accent, Radius = kProgressHeight })
         { Color = Style.Track, Radius = kProgressHeight, Height = kProgressHeight };
 
-    public static Button Button(string caption, System.Action onClick, Emphasis emphasis = Emphasis.Normal, Sprite? icon = null) =>
+    public static Button Button(
+        string caption, System.Action onClick, Emphasis emphasis = Emphasis.Normal, Sprite? icon = null) =>
         Button(Text(caption), onClick, emphasis, icon);
 
     /// <summary>A button around a label that the caller keeps, to change the caption later.</summary>
@@ -117,7 +118,6 @@ public static class Widgets
     {
         Emphasis.Primary => (Style.Accent, Style.OnAccent),
         Emphasis.Quiet => (default, Style.SecondaryText),
-        Emphasis.Danger => (Style.Warning.Faded(0.14f), Style.Warning),
         _ => (Style.Control, Style.Text),
     };
 }

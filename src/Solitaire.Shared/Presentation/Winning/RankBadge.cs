@@ -1,6 +1,6 @@
 namespace Solitaire;
 
-/// <summary>A badge that can turn into the next rank's: it glows white and trembles, bursts, and is left in a turning halo.</summary>
+/// <summary>A badge that can turn into the next rank's: it glows, trembles, bursts, and is left in a turning halo.</summary>
 public sealed class RankBadge : Element
 {
     private const float kChargeTime = 2;
@@ -62,7 +62,8 @@ public sealed class RankBadge : Element
         _imgHalo.Alpha = _imgHaloBurst.Alpha = 0;
     }
 
-    private Tweener GlowTo(float glow, float time) => _imgBadge.To(() => _imgBadge.Glow, value => _imgBadge.Glow = value, glow, time);
+    private Tweener GlowTo(float glow, float time) =>
+        _imgBadge.To(() => _imgBadge.Glow, value => _imgBadge.Glow = value, glow, time);
 
     private void PlayEffect(Tween effect)
     {

@@ -39,7 +39,8 @@ public abstract class CardJumpWinAnimation(params int[] turns) : IWinAnimation
             sequence.InsertCallback(start, () => SignalHub.Fire<EndGameAnim1Signal>());
             foreach (var (index, card) in pile.Cards.OrderByDescending(card => card.rank).Index())
             {
-                var leap = data.cardRendererMap[card.id].DoLeapAway(data.RestingPlace(card.id), hop, kHopHeight, kHops, CardStepTime);
+                var (view, place) = (data.cardRendererMap[card.id], data.RestingPlace(card.id));
+                var leap = view.DoLeapAway(place, hop, kHopHeight, kHops, CardStepTime);
                 sequence.Insert(start + index * DelayPerCard, leap);
             }
         }

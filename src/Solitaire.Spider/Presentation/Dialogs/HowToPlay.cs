@@ -13,26 +13,34 @@ internal static class HowToPlay
     public static readonly Page[] Pages =
     [
         new("Build from King to Ace",
-            "Put thirteen cards of one suit in order, from the King down to the Ace, and they leave the table. Clear all eight runs to win.",
+            "Put thirteen cards of one suit in order, from the King down to the Ace, and they leave the table. "
+            + "Clear all eight runs to win.",
             () => Fan(new(kFanStep, 0), Run(Suit.Spade, Rank.King, Card.kRankCount))),
         new("Move onto the next rank",
             "A card goes on any card that is one rank higher, whatever its suit. Drag it there, or just click it. "
             + "A face-down card turns over as soon as it is uncovered.",
-            () => Scene(Pile(Back(), Face(Suit.Heart, Rank.Seven)), Mark(Icons.ChevronRight), Pile(Back(), Face(Suit.Spade, Rank.Eight)))),
+            () => Scene(
+                Pile(Back(), Face(Suit.Heart, Rank.Seven)), Mark(Icons.ChevronRight),
+                Pile(Back(), Face(Suit.Spade, Rank.Eight)))),
         new("Keep suits together",
             "Cards in order move as one only if they are all of <b>one suit</b>. A mixed run has to be taken apart card by card.",
             () => Scene(
                 Pile(Run(Suit.Spade, Rank.Nine, 3)), Mark(Icons.Check), new Element { Width = Space.Small },
-                Pile(Face(Suit.Spade, Rank.Nine), Face(Suit.Heart, Rank.Eight), Face(Suit.Spade, Rank.Seven)), Mark(Icons.Close, Style.Warning))),
+                Pile(Face(Suit.Spade, Rank.Nine), Face(Suit.Heart, Rank.Eight), Face(Suit.Spade, Rank.Seven)),
+                Mark(Icons.Close, Style.Warning))),
         new("Use empty columns",
-            "An empty column takes any card or run. It is the best place to park cards while you sort the others, so try to open one early.",
+            "An empty column takes any card or run. "
+            + "It is the best place to park cards while you sort the others, so try to open one early.",
             () => Scene(Pile(Run(Suit.Heart, Rank.Queen, 2)), Mark(Icons.ChevronRight), Empty(Style.Text))),
         new("Deal when you are stuck",
             "Click the stock to lay a new card on every column. <b>The stock will not deal while a column is empty</b>: "
             + "the rules want a card in each, so move one there first.",
-            () => Scene(Fan(new(Space.Small, 0), Back(), Back(), Back(), Back(), Back()), Mark(Icons.Close, Style.Warning), Empty(Style.Warning))),
+            () => Scene(
+                Fan(new(Space.Small, 0), Back(), Back(), Back(), Back(), Back()),
+                Mark(Icons.Close, Style.Warning), Empty(Style.Warning))),
         new("Help is at hand",
-            "Hint shows a good move, and Undo or Escape takes one back. You start with 500 points; a move costs 1 and a finished run brings 100.",
+            "Hint shows a good move, and Undo or Escape takes one back. "
+            + "You start with 500 points; a move costs 1 and a finished run brings 100.",
             () => Scene(Icon(Icons.Hint, Style.Accent, kCardWidth), Icon(Icons.Undo, Style.Accent, kCardWidth))),
     ];
 
@@ -42,16 +50,19 @@ internal static class HowToPlay
 
     private static CardRendererUI Back() => new(new() { front = Themes.CardBackTheme.Sprite });
 
-    private static Image Empty(SKColor color) => new Image(CardArt.Highlight) { Color = color, Alpha = 0.6f }.Sized(kCardWidth * 1.2f, kCardHeight * 1.2f);
+    private static Image Empty(SKColor color) =>
+        new Image(CardArt.Highlight) { Color = color, Alpha = 0.6f }.Sized(kCardWidth * 1.2f, kCardHeight * 1.2f);
 
-    private static Element[] Run(Suit suit, Rank highest, int count) => [.. Enumerable.Range(0, count).Select(i => Face(suit, highest - i))];
+    private static Element[] Run(Suit suit, Rank highest, int count) =>
+        [.. Enumerable.Range(0, count).Select(i => Face(suit, highest - i))];
 
     private static Image Mark(Sprite icon, SKColor? color = null) => Icon(icon, color ?? Style.Accent, Space.Huge);
 
     private static Element Pile(params Element[] cards) => Fan(new(0, kColumnStep), cards);
 
     private static Element Fan(Vector2 step, params Element[] cards) => new Element(cards.Select((card, i) =>
-        card.Sized(kCardWidth, kCardHeight).At(new(Align.Start, Align.Start)).Spaced(new(step.X * i, step.Y * i)))).At(Anchor.Center);
+        card.Sized(kCardWidth, kCardHeight).At(new(Align.Start, Align.Start)).Spaced(new(step.X * i, step.Y * i))))
+        .At(Anchor.Center);
 
     private static Element Scene(params Element[] items) => Row(Space.Medium, items).At(Anchor.Center);
 

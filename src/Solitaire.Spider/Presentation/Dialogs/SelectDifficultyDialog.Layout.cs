@@ -8,7 +8,8 @@ public sealed partial class SelectDifficultyDialog
     private const float kPictureHeight = 168;
     private const float kPageTextHeight = 66;
 
-    private readonly RadioButtons _radioNumberOfSuits = new("1 Suit", "2 Suits", "4 Suits");
+    private readonly RadioButtons _radioNumberOfSuits =
+        new([.. SpiderConstant.SuitCounts.Select(SpiderStatisticsBlockUI.SuitName)]);
     private readonly ToggleButton _toggleWinningDeal = new();
     private readonly ToggleButton _toggleGameAssistant = new();
     private readonly Label _howToPlayHeading = Title("");

@@ -3,8 +3,6 @@ namespace Solitaire.Spider;
 /// <summary>Asks for the difficulty before the first game, and teaches the game to whoever asks. It is used once.</summary>
 public sealed partial class SelectDifficultyDialog : BaseDialog
 {
-    private static readonly int[] kSuits = [1, 2, 4];
-
     private Choice? _onComplete;
     private int _howToPlayPageIndex;
 
@@ -21,7 +19,8 @@ public sealed partial class SelectDifficultyDialog : BaseDialog
     public void OnLetsPlay()
     {
         PlayHideAnimation(HideCompletion.Destroy);
-        _onComplete?.Invoke(kSuits[_radioNumberOfSuits.ActiveIndex], _toggleWinningDeal.IsOn, _toggleGameAssistant.IsOn);
+        _onComplete?.Invoke(
+            SpiderConstant.SuitCounts[_radioNumberOfSuits.ActiveIndex], _toggleWinningDeal.IsOn, _toggleGameAssistant.IsOn);
     }
 
     public void OnHowToPlay() => ShowPanel(isHowToPlay: true);

@@ -18,7 +18,8 @@ public sealed class MoveCardsEventHandler : Solitaire.MoveCardsEventHandler
             .InsertCallback(visualConfig.FinishedWaitTime, () => SignalHub.Fire<StartFinishPileSignal>())
             .AppendCallback(() =>
             {
-                Data.playingCardRoot.Add(new FinishPileSpriteEffect()).PlayAnimation(king.suit, burstAt, new(Data.visualHelper.cardScale));
+                Data.playingCardRoot.Add(new FinishPileSpriteEffect())
+                    .PlayAnimation(king.suit, burstAt, new(Data.visualHelper.cardScale));
                 SignalHub.Fire<FinishPileSignal>();
             });
     }

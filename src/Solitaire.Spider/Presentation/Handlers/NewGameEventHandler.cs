@@ -15,7 +15,8 @@ public sealed class NewGameEventHandler(bool isReplay = false) : BaseNewGameEven
         {
             var (view, place) = (Data.cardRendererMap[pile[^1]], Data.RestingPlace(pile[^1]));
             view.Place(place + side * (VisualHelper.cameraAutoSize.Width / 2 + kOffScreen));
-            sequence.Insert(index * visualConfig.NewGameDealStepTime, view.DoMove(place, visualConfig.NewGameDealMoveTime, ease: Ease.OutSine));
+            var slide = view.DoMove(place, visualConfig.NewGameDealMoveTime, ease: Ease.OutSine);
+            sequence.Insert(index * visualConfig.NewGameDealStepTime, slide);
         }
 
         sequence.AppendInterval(visualConfig.NewGameDealStepTime + visualConfig.NewGameDealMoveTime);

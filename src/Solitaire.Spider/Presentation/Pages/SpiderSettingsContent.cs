@@ -3,7 +3,7 @@ namespace Solitaire.Spider;
 /// <summary>Spider's settings tab. Spider King sets its own deals, so there the options for new games are hidden.</summary>
 public sealed class SpiderSettingsContent : SettingsContent<SpiderUserData>
 {
-    private static readonly int[] kNumberOfSuits = [1, 2, 4];
+    private static readonly int[] kNumberOfSuits = [.. SpiderConstant.SuitCounts];
 
     public static void OnNumberOfSuitsChanged(int index)
     {

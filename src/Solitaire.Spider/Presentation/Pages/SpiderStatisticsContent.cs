@@ -17,7 +17,7 @@ public sealed class SpiderStatisticsContent(StandardDialog standardDialog) : Sta
 
     protected override void OnCreate()
     {
-        foreach (var suits in new[] { 1, 2, 4 })
+        foreach (var suits in SpiderConstant.SuitCounts)
             _blocks[suits] = AddBlock<SpiderStatisticsBlockUI>(() => ResetStatistic(suits));
         base.OnCreate();
     }

@@ -15,7 +15,8 @@ public sealed class Monkey(TestApp app, int seed)
     /// <summary>The captions of buttons that it prefers every other time.</summary>
     public string[] Favours { get; init; } = [];
 
-    private static bool IsAtTable => Controller is not null && Game.GameState is GameState.Initialized or GameState.Playing && Table.playingCardRoot.IsLive;
+    private static bool IsAtTable =>
+        Controller is not null && Game.GameState is GameState.Initialized or GameState.Playing && Table.playingCardRoot.IsLive;
 
     private Vector2 Anywhere => new(_random.Next(Screen.Width), _random.Next(Screen.Height));
 
@@ -47,7 +48,8 @@ public sealed class Monkey(TestApp app, int seed)
             < 48 => app.Tap(PointOf(AnyCard())).Tap(Input.Pointer!.Value),
             < 54 => app.Drag(AnyCard(), Pick([.. Game.cardCollectionMap.Keys])),
             < 56 => Interrupt(),
-            _ => Game.hintScoreDatas.Count > 0 ? app.Drag(Game.hintScoreDatas.MaxBy(move => move.score * _random.NextSingle())) : app.ClickStock(),
+            _ when Game.hintScoreDatas.Count == 0 => app.ClickStock(),
+            _ => app.Drag(Game.hintScoreDatas.MaxBy(move => move.score * _random.NextSingle())),
         };
     }
 

@@ -11,11 +11,13 @@ public sealed partial class TestApp
     public static CardGameData Game => Table.Game;
 
     public static string[] Columns(CardGameData? game = null) =>
-        [.. (game ?? Game).tableauPiles.Select(column => string.Join(' ', column.Cards.Select(card => $"{card.id}{(card.isReveal ? "" : "?")}")))];
+        [.. (game ?? Game).tableauPiles
+            .Select(column => string.Join(' ', column.Cards.Select(card => $"{card.id}{(card.isReveal ? "" : "?")}")))];
 
     /// <summary>A pixel on the strip of a card that the next card of its column leaves free.</summary>
     public static Vector2 PointOf(int cardId) =>
-        Camera.Main!.WorldToScreen(Table.RestingPlace(cardId).AsVector2() + new Vector2(0, 0.47f * Table.visualHelper.cardSize.Y));
+        Camera.Main!.WorldToScreen(
+            Table.RestingPlace(cardId).AsVector2() + new Vector2(0, 0.47f * Table.visualHelper.cardSize.Y));
 
     public static Vector2 PointOfPile(int pileId) => Camera.Main!.WorldToScreen(Table.visualHelper.PilePos(pileId));
 
@@ -35,11 +37,15 @@ public sealed partial class TestApp
     public TestApp Play(IEnumerable<IEnumerable<IRequest>> turns)
     {
         foreach (var turn in turns)
-            _ = turn.First() is BaseMoveCardsCommand move ? Settle().Drag(move.cardIds[0], move.toCollectionId) : Settle().ClickStock();
+        {
+            Settle();
+            _ = turn.First() is BaseMoveCardsCommand move ? Drag(move.cardIds[0], move.toCollectionId) : ClickStock();
+        }
+
         return this;
     }
 
-    /// <summary>Every card's view is where the game has the card and shows it as it lies, and nothing is left locked or lit.</summary>
+    /// <summary>Every card's view shows the card as and where the game has it, and nothing is left locked or lit.</summary>
     public TestApp AssertTableShowsModel(GameSharedData? table = null)
     {
         var game = (table ??= Table).Game;

@@ -1,6 +1,6 @@
 using static Solitaire.CardFrontTheme;
 
-namespace Solitaire.Tests.Presentation;
+namespace Solitaire.Tests.Shared.Presentation;
 
 public sealed class ThemeTests
 {

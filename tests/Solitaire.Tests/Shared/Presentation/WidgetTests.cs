@@ -67,7 +67,8 @@ public sealed class WidgetTests : IDisposable
         card.DoReveal(true, 0.2f);
         _host.Settle();
 
-        Assert.Equal((Vector3.UnitY, Vector2.One, true, true, false), (card.Position, card.Scale, card.Active, card.IsReveal, card.IsMoving));
+        Assert.Equal((Vector3.UnitY, Vector2.One, true, true, false),
+            (card.Position, card.Scale, card.Active, card.IsReveal, card.IsMoving));
     }
 
     private void Click(Element target)

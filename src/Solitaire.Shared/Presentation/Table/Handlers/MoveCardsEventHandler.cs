@@ -7,10 +7,12 @@ public class MoveCardsEventHandler : TableEventHandler<MoveCardsEvent>
     {
         int[] pileIds = [e.fromCollectionId, e.toCollectionId];
         Data.visualHelper.UpdateAllPositionMaps(Game, pileIds);
-        Enqueue(Animate(e).OnStart(() => Data.tableauLock.Lock(pileIds)).OnComplete(() => Data.tableauLock.Unlock(pileIds)), e.isReverse);
+        var locks = Data.tableauLock;
+        Enqueue(Animate(e).OnStart(() => locks.Lock(pileIds)).OnComplete(() => locks.Unlock(pileIds)), e.isReverse);
     }
 
-    protected virtual Sequence Animate(MoveCardsEvent e) => Flight(e, visualConfig.TableauCardMoveTime, visualConfig.TableauCardStepTime);
+    protected virtual Sequence Animate(MoveCardsEvent e) =>
+        Flight(e, visualConfig.TableauCardMoveTime, visualConfig.TableauCardStepTime);
 
     /// <summary>The cards' flight, one after another, which ends with the sound of their landing.</summary>
     protected Sequence Flight(MoveCardsEvent e, float moveTime, float stepTime, float wait = 0)

@@ -3,8 +3,12 @@ namespace Solitaire;
 /// <summary>Answers touches at once, and clears every hint, dimming and highlight before each request.</summary>
 public sealed class TapEventHandler : TableEventHandler<TapEvent>
 {
-    /// <summary>A touch on the table at or below this height toggles the bars.</summary>
-    private static float BarToggleY => -Screen.Height / 6f / 100;
+    private const float kPixelsPerToggleUnit = 600;
+    private const float kLowestToggleLine = 2f / 3;
+
+    /// <summary>A touch on the table at or below this height toggles the bars. No screen is so tall as to lose it.</summary>
+    private static float BarToggleY =>
+        Math.Max(-Screen.Height / kPixelsPerToggleUnit, VisualHelper.cameraAutoSize.Bottom * kLowestToggleLine);
 
     private bool HasAssistant => Data.UserData.enableGameAssistant;
 

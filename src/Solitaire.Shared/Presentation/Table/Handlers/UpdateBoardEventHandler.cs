@@ -18,9 +18,3 @@ public sealed class UpdateBoardEventHandler : TableEventHandler<UpdateBoardEvent
         MemCache.Set(MemCache.kGameSeed, Game.seed);
     }
 }
-
-/// <summary>Shows the time played.</summary>
-public sealed class UpdateTimeEventHandler : TableEventHandler<UpdateTimeEvent>
-{
-    protected override void Handle(UpdateTimeEvent e) => Data.uiController.textTimer.Text = $"Time {CommonUtils.TimeToString(e.time)}";
-}
