@@ -5,14 +5,16 @@ namespace Solitaire.Tests.PlayThroughs;
 /// <summary>What the player sees in the frames between two positions.</summary>
 public sealed class TableMotionTests
 {
+    // No card takes off at the very start of a frame of this length, in which it would seem to lie still.
+    private const float kFrame = 0.017f;
+
     [Fact]
     public void A_dealt_row_flies_over_the_cards_at_rest_both_ways_and_the_stock_shows_neither_a_gap_nor_a_heap()
     {
         using var app = InSpider(20000030);
         var (stock, row) = (Game.SidePiles[^1], Game.SidePiles[^1].Select(id => Table.cardRendererMap[id]).ToArray());
 
-        // A card that takes off just as a frame begins is still on the stock in that frame.
-        Watch(app.ClickStock(), () => Assert.InRange(CardsShownOn(stock), row.Any(view => LiesOn(stock, view)) ? 1 : 0, 2));
+        Watch(app.ClickStock(), () => Assert.Equal(row.Any(view => LiesOn(stock, view)) ? 1 : 0, CardsShownOn(stock)));
         Watch(app.Press(Key.Escape), () => Assert.InRange(CardsShownOn(stock), 0, 1));
     }
 
@@ -41,7 +43,7 @@ public sealed class TableMotionTests
         while (Table.animController.IsPlaying())
         {
             var before = views.ToDictionary(view => view, view => view.Position.AsVector2());
-            app.Host.Step();
+            app.Host.Step(kFrame);
             var isResting = views.Where(view => view.Active).ToLookup(view => view.Position.AsVector2() == before[view]);
             var nearestAtRest = isResting[true].Min(view => view.Position.Z);
             Assert.DoesNotContain(isResting[false], view => view.IsMoving && view.Position.Z > nearestAtRest);

@@ -14,7 +14,8 @@ public sealed partial class TestApp
         SpiderSolver.Solve(kWinnableSpiderSeed, maxStep: 20_000)!, CommonUtils.serializerSettings)!;
 
     /// <summary>Opens on a game of Spider that <see cref="MakeWinningMove"/> ends.</summary>
-    public static TestApp AboutToWin(System.Action? arrange = null, GameType type = GameType.Random) => InSpider(kWinnableSpiderSeed, () =>
+    public static TestApp AboutToWin(
+        System.Action? arrange = null, GameType type = GameType.Random) => InSpider(kWinnableSpiderSeed, () =>
     {
         var hub = new GameHub<SpiderGameData>();
         SpiderRules.Register(hub, new());
@@ -25,7 +26,8 @@ public sealed partial class TestApp
         {
             hub.Process(turn[0] is BaseMoveCardsCommand move
                 ? new DragCardAction(
-                    game.GetSubCollectionWithCardId(move.cardIds[0], game.tableauPiles[move.fromCollectionId]), move.toCollectionId)
+                    game.GetSubCollectionWithCardId(move.cardIds[0], game.tableauPiles[move.fromCollectionId]),
+                    move.toCollectionId)
                 : new DealCardAction());
         }
 
@@ -38,7 +40,7 @@ public sealed partial class TestApp
     public TestApp Solve() =>
         Settle().Play(SolveSteps.Parse(Game.seed, Solutions.Solve(Game.seed)!.solveSteps)!.Select(step => step.commands));
 
-    /// <summary>Drags single cards of FreeCell, each move written as two piles: columns are 1 to 8 and free cells a to d.</summary>
+    /// <summary>Drags single cards of FreeCell. A move is two piles: columns are 1 to 8 and free cells a to d.</summary>
     public TestApp Play(string moves)
     {
         foreach (var move in moves.Split(' '))

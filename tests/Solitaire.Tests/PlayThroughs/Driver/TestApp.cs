@@ -32,7 +32,8 @@ public sealed partial class TestApp : IDisposable
     public TestHost Host { get; private set; }
 
     /// <summary>The texts that are on screen.</summary>
-    public static IEnumerable<string> Texts => Stage.Root.Descendants<Label>().Where(label => label.IsLive).Select(label => label.Text);
+    public static IEnumerable<string> Texts =>
+        Stage.Root.Descendants<Label>().Where(label => label.IsLive).Select(label => label.Text);
 
     /// <summary>Opens on an untouched deal of Spider.</summary>
     public static TestApp InSpider(int seed, System.Action? arrange = null, bool isDevelopment = false) => new(() =>
@@ -45,7 +46,8 @@ public sealed partial class TestApp : IDisposable
     /// <summary>Opens on an untouched deal of FreeCell.</summary>
     public static TestApp InFreeCell(int seed, System.Action? arrange = null) => new(() =>
     {
-        Deal(new GameHub<FreeCellGameData>(), FreeCellRules.Register, FreeCellGameController.kSaveFileName, GameID.FreeCell, seed);
+        Deal(new GameHub<FreeCellGameData>(), FreeCellRules.Register,
+            FreeCellGameController.kSaveFileName, GameID.FreeCell, seed);
         arrange?.Invoke();
     });
 
@@ -69,7 +71,7 @@ public sealed partial class TestApp : IDisposable
         return this;
     }
 
-    /// <summary>Clicks the control with this caption or name, scrolling to it if need be. A player must be able to reach it.</summary>
+    /// <summary>Clicks the control with this caption or name, scrolling to it if need be. It must be within reach.</summary>
     public TestApp Click(string caption)
     {
         var control = Stage.Root.Descendants<Control>().Where(control => control is not ScrollView && control.IsLive)
