@@ -7,7 +7,7 @@ public abstract class AnalyticsListenerJob : Job
 
     protected abstract bool UsesGameAssistant { get; }
 
-    protected abstract (int GamesPlayed, float WinRate) Statistics { get; }
+    protected abstract (long GamesPlayed, float WinRate) Statistics { get; }
 
     public static void LogEvent(string eventName, params UParameter[]? parameters) => Host.Service<IAnalytics>()
         .LogEvent(eventName, [.. (parameters ?? []).Select(parameter => (parameter.key, parameter.Value))]);

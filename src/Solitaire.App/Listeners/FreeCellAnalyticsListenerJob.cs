@@ -5,7 +5,7 @@ public sealed class InitAnalyticsListenerJob : AnalyticsListenerJob
 {
     protected override bool UsesGameAssistant => Records.Get<FreeCellUserData>().enableGameAssistant;
 
-    protected override (int GamesPlayed, float WinRate) Statistics =>
+    protected override (long GamesPlayed, float WinRate) Statistics =>
         (Records.Get<StatisticsData>().gamesPlayed, Records.Get<StatisticsData>().WinPercentage);
 
     protected override void BindEarlySignals()

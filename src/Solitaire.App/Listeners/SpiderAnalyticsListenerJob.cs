@@ -5,13 +5,13 @@ public sealed class InitAnalyticsListenerJob : AnalyticsListenerJob
 {
     protected override bool UsesGameAssistant => Records.Get<SpiderUserData>().enableGameAssistant;
 
-    protected override (int GamesPlayed, float WinRate) Statistics
+    protected override (long GamesPlayed, float WinRate) Statistics
     {
         get
         {
             var all = Records.Get<StatisticsData>();
             StatisticsSuit[] suits = [all.oneSuit, all.twoSuits, all.fourSuits];
-            return (suits.Sum(suit => suit.gamesPlayed), suits.Max(suit => suit.WinPercentage));
+            return (suits.Sum(suit => (long)suit.gamesPlayed), suits.Max(suit => suit.WinPercentage));
         }
     }
 

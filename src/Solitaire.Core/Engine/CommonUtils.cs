@@ -12,8 +12,9 @@ public static class CommonUtils
         field ??= JsonFormat.Settings(new SolitaireSerializationBinder(typeof(Command), typeof(CardCollection)));
 
     /// <summary>Minutes and seconds, with hours in front from the first hour on.</summary>
-    public static string TimeToString(int seconds) =>
-        seconds < 3600 ? $"{seconds / 60:D2}:{seconds % 60:D2}" : $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
+    public static string TimeToString(int seconds) => seconds < TimeSpan.SecondsPerHour
+        ? $"{seconds / 60:D2}:{seconds % 60:D2}"
+        : $"{seconds / TimeSpan.SecondsPerHour:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
 
     /// <summary>
     /// A dotted version as one number: 1.2.3 is 12300. Parts of 10 or more carry over, so it cannot order versions.

@@ -19,6 +19,9 @@ public static class DataTypeExtension
 /// </summary>
 public abstract class Data
 {
+    /// <summary>More levels, stages or points than any player reaches, and few enough to count on from.</summary>
+    protected const int kOutOfReach = 1_000_000;
+
     public event Action? OnDataChanged;
 
     /// <summary>How often the record has been saved.</summary>
@@ -51,4 +54,7 @@ public abstract class Data
     public virtual void OnLoaded(IDataSystem dataSystem) { }
 
     public virtual void OnSaved(IDataSystem dataSystem) { }
+
+    /// <summary>Replaces the values that a file may hold but the game cannot use, before anyone gets the record.</summary>
+    protected internal virtual void Repair() { }
 }

@@ -9,6 +9,9 @@ public class DataSystem : IDataSystem
     private const string kProfileFolder = "DefaultProfile";
     private const string kCommonFile = "Common";
 
+    private static readonly HashSet<string?> _ownFiles =
+        [kCommonFile, .. TypeCollector.GetClassesOfBase(typeof(Data)).Select(type => type.FullName)];
+
     private readonly string _dataFolder = Host.Current.Options.DataFolder;
     private readonly Dictionary<Type, string> _defaultSerializedString = [];
     private readonly Dictionary<Type, Data> _dataMap = [];
@@ -36,7 +39,8 @@ public class DataSystem : IDataSystem
         {
             string[] paths = [];
             WarnOnFileError(() => paths = Directory.GetFiles(folder));
-            foreach (var path in paths.Where(path => !Path.GetFileName(path).StartsWith('.')).Order())
+            // The later of two records wins, and a stray copy of a file must not hide the one that is saved to.
+            foreach (var path in paths.Where(path => !Path.GetFileName(path).StartsWith('.')).Order().OrderBy(IsOwnFile))
                 LoadFile(path);
         }
     }
@@ -72,6 +76,8 @@ public class DataSystem : IDataSystem
         foreach (var saved in (isCommon ? _commonData : [record]).FindAll(saved => saved.SerializationEvent))
             saved.OnSaved(this);
     }
+
+    private static bool IsOwnFile(string path) => _ownFiles.Contains(Path.GetFileName(path));
 
     private static void Write(string path, string text)
     {
@@ -112,15 +118,14 @@ public class DataSystem : IDataSystem
     private void LoadFile(string path)
     {
         Log.Info($"Load File: {path}");
-        var name = Path.GetFileName(path);
         try
         {
             var text = File.ReadAllText(path);
-            if (name == kCommonFile)
+            if (Path.GetFileName(path) == kCommonFile)
                 DataSerializer.DeserializeList(text).ForEach(Register);
             else if (DataSerializer.Deserialize(text) is { } record)
                 Register(record);
-            else if (TypeCollector.GetClassesOfBase(typeof(Data)).Any(type => type.FullName == name))
+            else if (IsOwnFile(path))
                 throw new JsonSerializationException("It holds no record.");
         }
         catch (Exception exception)
@@ -132,6 +137,7 @@ public class DataSystem : IDataSystem
     private void Register(Data record)
     {
         record.Store = this;
+        record.Repair();
         _dataMap[record.GetType()] = record;
         if (record.DataType == DataType.CommonShared)
             _commonData.Add(record);

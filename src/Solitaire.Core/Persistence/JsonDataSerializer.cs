@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Solitaire;
 
 namespace GameCore;
@@ -22,6 +23,7 @@ public interface IDataSerializer
 public sealed class JsonDataSerializer : IDataSerializer
 {
     private static readonly JsonSerializerSettings kDefaultSetting = JsonFormat.Settings(new SimpleSerializationBinder());
+    private static readonly JsonSerializerSettings kTextAsWritten = new() { DateParseHandling = DateParseHandling.None };
 
     /// <summary>Shared by all instances.</summary>
     public JsonSerializerSettings Settings { get; } = kDefaultSetting;
@@ -32,10 +34,17 @@ public sealed class JsonDataSerializer : IDataSerializer
 
     public Data? Deserialize(string serializedString) => Deserialize(serializedString, typeof(object));
 
-    public Data? Deserialize(string serializedString, Type type) =>
-        JsonConvert.DeserializeObject(serializedString, type, Settings) as Data;
+    public Data? Deserialize(string serializedString, Type type) => Read(serializedString, type) as Data;
 
     public List<Data> DeserializeList(string serializedString) =>
-        [.. JsonConvert.DeserializeObject<List<Data?>>(serializedString, Settings)?.OfType<Data>()
-            ?? throw new JsonSerializationException("It holds no list of records.")];
+        (List<Data>?)Read(serializedString, typeof(List<Data>)) ?? throw new JsonSerializationException("It holds no list.");
+
+    /// <summary>A null counts as left out, so it never takes the place of a record's list, text or number.</summary>
+    private object? Read(string text, Type type)
+    {
+        var json = JsonConvert.DeserializeObject<JToken>(text, kTextAsWritten);
+        foreach (var value in (json as JContainer)?.Descendants().Where(token => token.Type == JTokenType.Null).ToList() ?? [])
+            (value.Parent as JProperty ?? value).Remove();
+        return json?.ToObject(type, JsonSerializer.Create(Settings));
+    }
 }

@@ -43,8 +43,7 @@ public sealed class FreeCellGameData() : CardGameData(kColumnCount)
         && finishedPiles.All(pile => pile.Index().All(entry =>
             cardMap[entry.Item].rank == Rank.Ace + entry.Index && cardMap[entry.Item].IsSameSuit(cardMap[pile[0]])));
 
-    protected override bool TryRewind(IRequest? command, Dictionary<int, List<int>> piles) =>
-        command is MoveCardsCommand move && TryMoveBack(move.cardIds, move.fromCollectionId, move.toCollectionId, piles);
+    protected override bool IsPossibleCommand(IRequest? command) => command is MoveCardsCommand move && IsPossibleMove(move);
 }
 
 /// <summary>Gives FreeCell's executors their model.</summary>

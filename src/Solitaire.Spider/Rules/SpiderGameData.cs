@@ -60,14 +60,18 @@ public sealed class SpiderGameData() : CardGameData(kColumnCount)
         && AreFullInOrder(dealPiles, kColumnCount) && AreFullInOrder(finishedPiles, Card.kRankCount)
         && tableauPiles.All(column => column.Count == 0 || cardMap[column[^1]].isReveal);
 
-    protected override bool TryRewind(IRequest? command, Dictionary<int, List<int>> piles) => command switch
+    protected override bool IsPossibleCommand(IRequest? command) => command switch
     {
-        MoveCardsCommand move => TryMoveBack(move.cardIds, move.fromCollectionId, move.toCollectionId, piles),
-        DealCardsCommand deal => deal.pileId == Array.Find(dealPiles, pile => piles[pile.Id].Count == 0)?.Id
-            && tableauPiles.All(column => piles[column.Id] is [.., var id] && TryMoveBack([id], deal.pileId, column.Id, piles)),
-        RevealCardCommand reveal => reveal.cardId is >= 0 and < SpiderDeal.kTotalCard,
+        MoveCardsCommand move => IsPossibleMove(move),
+        DealCardsCommand deal => dealPiles.Any(pile => pile.Id == deal.pileId),
+        RevealCardCommand reveal => IsCardId(reveal.cardId),
         _ => command is UpdateScoreCommand,
     };
+
+    protected override bool TryRewind(IRequest command, Dictionary<int, List<int>> piles) => command is DealCardsCommand deal
+        ? deal.pileId == Array.Find(dealPiles, pile => piles[pile.Id].Count == 0)?.Id
+            && tableauPiles.All(column => piles[column.Id] is [.., var id] ids && TryMoveBack([id], piles[deal.pileId], ids))
+        : base.TryRewind(command, piles);
 
     // A game that is not dealt yet has no piles.
     private static int CountFilled(CardCollection?[] piles)

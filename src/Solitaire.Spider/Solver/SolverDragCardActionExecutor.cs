@@ -1,6 +1,6 @@
 namespace Solitaire.Spider.Solver;
 
-/// <summary>A search makes the same few moves over and over, so it uses their commands again rather than making new ones.</summary>
+/// <summary>A search makes the same few moves over and over, so it reuses their commands.</summary>
 internal sealed class SolverDragCardActionExecutor : DragCardActionExecutor
 {
     // By the run's first card, its column and the target.

@@ -2,10 +2,13 @@ using Newtonsoft.Json;
 
 namespace Solitaire;
 
+/// <summary>Stored by number, as is <see cref="Rank"/>.</summary>
 public enum Suit { None = -1, Club, Diamond, Heart, Spade }
 
+/// <summary>From the Ace, which is 1, to the King.</summary>
 public enum Rank { None, Ace, Two, Three, Four, Five, Six, Seven, Eight, Nine, Ten, Jack, Queen, King, Joker }
 
+/// <summary>Clubs and spades are black.</summary>
 public enum CardColor { None, Red, Black }
 
 /// <summary>A playing card. Its id is its index in the game's card table.</summary>
@@ -14,6 +17,9 @@ public sealed class Card(Suit suit, Rank rank, bool isReveal)
 {
     /// <summary>How many cards there are from Ace to King.</summary>
     public const int kRankCount = 13;
+
+    private const int kSuitWeight = 100;
+    private const int kFaceDownWeight = 9191;
 
     [JsonProperty("id")] public int id;
     [JsonProperty("b")] public bool isReveal = isReveal;
@@ -28,7 +34,7 @@ public sealed class Card(Suit suit, Rank rank, bool isReveal)
     public CardColor Color => suit is Suit.Club or Suit.Spade ? CardColor.Black : CardColor.Red;
 
     /// <summary>What the card adds to its pile's hash.</summary>
-    public int PseudoValue => RankValue + (int)suit * 100 + (isReveal ? 0 : 9191);
+    public int PseudoValue => RankValue + (int)suit * kSuitWeight + (isReveal ? 0 : kFaceDownWeight);
 
     public bool IsSameSuit(Card other) => suit == other.suit;
 
@@ -46,8 +52,9 @@ public sealed class Card(Suit suit, Rank rank, bool isReveal)
 /// <summary>The one-character texts of the ranks.</summary>
 public static class RankConverter
 {
-    public static string Convert(Rank rank) =>
-        rank is >= Rank.Ace and <= Rank.King ? $"{"A23456789TJQK"[rank - Rank.Ace]}" : throw new KeyNotFoundException($"{rank}");
+    public static string Convert(Rank rank) => rank is >= Rank.Ace and <= Rank.King
+        ? $"{"A23456789TJQK"[rank - Rank.Ace]}"
+        : throw new KeyNotFoundException($"{rank}");
 }
 
 /// <summary>The symbols and letters of the suits.</summary>

@@ -12,6 +12,8 @@ public class CardCollection : IdList
     /// <summary>The id of a pile that is not on the table.</summary>
     public const int kScratchId = -1;
 
+    private const int kHashFactor = 314159;
+
     [JsonProperty] private readonly int _id;
     [JsonProperty] private bool _canAddIfEmpty;
     [JsonProperty] private CollectionRule _rule;
@@ -123,7 +125,7 @@ public class CardCollection : IdList
         var cards = CollectionsMarshal.AsSpan(_cardMap);
         var hash = Count + 1;
         foreach (var id in Ids)
-            hash = hash * 314159 + cards[id].PseudoValue;
+            hash = hash * kHashFactor + cards[id].PseudoValue;
         return hash;
     }
 }

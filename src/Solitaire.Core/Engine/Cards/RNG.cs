@@ -3,6 +3,9 @@ namespace Solitaire;
 /// <summary>The random numbers of the deals. A seed stands for its deal everywhere, so the sequence may never change.</summary>
 public sealed class RNG(int seed)
 {
+    private const int kMultiplier = 214013;
+    private const int kIncrement = 2531011;
+
     private int _state = seed;
 
     public RNG() : this((int)Time.UtcNow.LocalDateTime.Ticks) { }
@@ -10,7 +13,7 @@ public sealed class RNG(int seed)
     /// <summary>A number from 0 to 32767.</summary>
     public int next()
     {
-        _state = _state * 214013 + 2531011;
+        _state = _state * kMultiplier + kIncrement;
         return (_state >> 16) & 0x7FFF;
     }
 

@@ -43,10 +43,12 @@ public abstract partial class CardGameData(int columnCount) : IGameData
     /// <summary>The stock or the free cells.</summary>
     public abstract IReadOnlyList<CardCollection> SidePiles { get; }
 
+    private IEnumerable<CardCollection> AllPiles => tableauPiles.Concat(SidePiles).Concat(GoalPiles);
+
     /// <summary>Ties the piles to the card table and the pile map: links that a game file does not hold.</summary>
     public virtual void LinkPiles()
     {
-        cardCollectionMap = tableauPiles.Concat(SidePiles).Concat(GoalPiles).ToDictionary(pile => pile.Id);
+        cardCollectionMap = AllPiles.ToDictionary(pile => pile.Id);
         foreach (var pile in cardCollectionMap.Values)
             pile.UpdateCardMap(cardMap);
     }

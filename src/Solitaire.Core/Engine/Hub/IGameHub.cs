@@ -18,10 +18,7 @@ public interface IDataSource
     /// <summary>Adds a request to the running turn.</summary>
     void Enqueue(IRequest request);
 
-    /// <summary>
-    /// Takes the newest turn out of the history, and adds the reverses of its commands, last first, to the running
-    /// turn.
-    /// </summary>
+    /// <summary>Takes the newest turn out of the history, and enqueues the reverses of its commands, last first.</summary>
     void EnqueueUndo();
 
     /// <summary>Adds a request that runs after every valid turn from now on.</summary>

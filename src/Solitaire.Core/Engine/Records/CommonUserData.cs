@@ -31,4 +31,11 @@ public sealed class CommonUserData : Data
     public enum ScreenOrientation { Portrait, Landscape, Auto }
 
     public override DataType DataType => DataType.CommonShared;
+
+    protected internal override void Repair()
+    {
+        soundEffectsVolume = float.IsNaN(soundEffectsVolume) ? 1 : Math.Clamp(soundEffectsVolume, 0, 1);
+        if (!Enum.IsDefined(orientation))
+            orientation = ScreenOrientation.Auto;
+    }
 }

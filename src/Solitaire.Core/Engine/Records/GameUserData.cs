@@ -21,4 +21,11 @@ public abstract class GameUserData : Data
     public int rewardXP;
 
     public override DataType DataType => DataType.SeparatedProfile;
+
+    protected internal override void Repair()
+    {
+        (level, xp) = (Math.Clamp(level, 1, kOutOfReach), xp is < 0 or > kOutOfReach ? 0 : xp);
+        if (!Enum.IsDefined(layoutDirection))
+            layoutDirection = LayoutDirection.Right;
+    }
 }

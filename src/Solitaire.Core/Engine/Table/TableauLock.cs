@@ -3,7 +3,7 @@ namespace Solitaire;
 /// <summary>Marks the piles whose cards are being animated, so that input leaves them alone.</summary>
 public sealed class TableauLock
 {
-    private static readonly int[] _columnIds = [.. Enumerable.Range(0, 10)];
+    private static readonly int[] _columnIds = [.. Enumerable.Range(PileIds.kTableau, PileIds.kSide - PileIds.kTableau)];
     private readonly HashSet<int> _locked = [];
 
     public void Initialize(IDataSource dataSource) => UnlockAll();

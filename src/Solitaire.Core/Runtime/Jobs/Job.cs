@@ -1,5 +1,6 @@
 namespace GameCore;
 
+/// <summary>A job passes through these in order.</summary>
 public enum JobState { Idle, Running, Finish }
 
 /// <summary>One step of the start-up. It runs once.</summary>

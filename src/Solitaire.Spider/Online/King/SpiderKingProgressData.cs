@@ -17,4 +17,7 @@ public sealed class SpiderKingProgressData : Data
     public Dictionary<int, int> lastUpdates = new() { [1] = 0, [2] = 0, [4] = 0 };
 
     public override DataType DataType => DataType.SeparatedProfile;
+
+    protected override void Repair() =>
+        stages = stages.ToDictionary(entry => entry.Key, entry => Math.Clamp(entry.Value, 0, kOutOfReach));
 }

@@ -21,8 +21,8 @@ public sealed class GameHistory : Data
     /// <summary>Adds the game that has just ended, and saves.</summary>
     public void Track(SpiderGameData game, bool isWin)
     {
-        var now = Time.UtcNow.ToUnixTimeSeconds();
-        Add(new() { playedTime = now, seed = game.seed, time = game.time, isWin = isWin, score = game.score, move = game.Version });
+        var (now, moves) = (Time.UtcNow.ToUnixTimeSeconds(), game.Version);
+        Add(new() { playedTime = now, seed = game.seed, time = game.time, isWin = isWin, score = game.score, move = moves });
         Save();
     }
 }

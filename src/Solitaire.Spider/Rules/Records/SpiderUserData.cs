@@ -6,8 +6,10 @@ namespace Solitaire.Spider;
     nameof(Version))]
 public sealed class SpiderUserData : GameUserData
 {
+    private const int kNotChosen = -1;
+
     /// <summary>The suit count of new deals; negative until the player has chosen one.</summary>
-    public int numberOfSuit = -1;
+    public int numberOfSuit = kNotChosen;
     public bool enableUnrestrictedDeal;
     public bool enableWinnableDeal = true;
 
@@ -16,4 +18,14 @@ public sealed class SpiderUserData : GameUserData
 
     /// <summary>The seeds of shared deals that wait to be played, oldest first.</summary>
     public List<int> queueMatches = [];
+
+    protected override void Repair()
+    {
+        base.Repair();
+        if (!SpiderConstant.SuitCounts.Contains(numberOfSuit))
+            numberOfSuit = kNotChosen;
+        if (tutorialStep < 0)
+            tutorialStep = int.MaxValue;
+        queueMatches.RemoveAll(seed => !SpiderUtils.IsValidSeed(seed));
+    }
 }

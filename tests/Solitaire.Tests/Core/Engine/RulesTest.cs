@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Solitaire.Tests.Engine;
 
 /// <summary>A game with its rules and its file but no screen. Cards are written as in "KS 9H", or "ks" when face down.</summary>
@@ -115,11 +117,17 @@ public abstract class RulesTest<T> : HostTest where T : CardGameData, new()
         Assert.False(Process(new UndoAction()));
     }
 
-    /// <summary>Replaces the first match in the game file, and checks that it is then set aside rather than resumed.</summary>
+    /// <summary>Replaces the first match in the game file, and returns the file's new text.</summary>
+    protected string Edit(string pattern, string replacement)
+    {
+        var edited = new Regex(pattern).Replace(File.ReadAllText(FilePath), replacement, 1);
+        File.WriteAllText(FilePath, edited);
+        return edited;
+    }
+
     protected void AssertDamageIsSetAside(string pattern, string replacement)
     {
-        var damaged = new System.Text.RegularExpressions.Regex(pattern).Replace(File.ReadAllText(FilePath), replacement, 1);
-        File.WriteAllText(FilePath, damaged);
+        var damaged = Edit(pattern, replacement);
         Assert.False(Reopen());
         Assert.Single(Host.TakeLog(LogLevel.Warning));
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(Host.Options.DataFolder, "*.damaged*"))));

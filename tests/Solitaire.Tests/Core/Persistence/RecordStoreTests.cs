@@ -35,9 +35,9 @@ public sealed class RecordStoreTests : HostTest
             "enableGameAssistant":true,"level":1,"xp":0,"Version":1}
             """);
         AssertFile("DefaultProfile/Solitaire.FreeCell.StatisticsData", """
-            {"$type":"Solitaire.FreeCell.StatisticsData","gamesPlayed":0,"gamesWon":0,"gamesLost":0,"bestTime":0,"averageTime":0.0,
-            "worstTime":0,"bestMoves":0,"averageMoves":0.0,"worstMoves":0,"currentWinStreak":0,"longestWinStreak":0,
-            "currentLoseStreak":0,"longestLoseStreak":0,"Version":1}
+            {"$type":"Solitaire.FreeCell.StatisticsData","gamesPlayed":0,"gamesWon":0,"gamesLost":0,"bestTime":0,
+            "averageTime":0.0,"worstTime":0,"bestMoves":0,"averageMoves":0.0,"worstMoves":0,"currentWinStreak":0,
+            "longestWinStreak":0,"currentLoseStreak":0,"longestLoseStreak":0,"Version":1}
             """);
         AssertFile("DefaultProfile/Solitaire.Spider.GameHistory", """
             {"$type":"Solitaire.Spider.GameHistory","records":[{"d":5,"s":7,"t":0,"w":true,"sc":0,"m":0,"is":false}],"Version":1}
@@ -54,6 +54,31 @@ public sealed class RecordStoreTests : HostTest
         var progress = Load().Get<SpiderKingProgressData>();
         Assert.Equal((4, "", "0 9 0"), (progress.Version, progress.name, string.Join(' ', progress.stages.Values)));
         Assert.Empty(Host.TakeLog(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void A_null_counts_as_left_out_and_a_text_stays_as_it_is_written()
+    {
+        Write("DefaultProfile/progress", """
+            {"$type":"Solitaire.Spider.SpiderKingProgressData","userId":null,"name":"2020-01-02T03:04:05Z","ranks":null,
+            "stages":{"1":null,"2":9},"Version":null}
+            """);
+        Write("DefaultProfile/history", """{"$type":"Solitaire.Spider.GameHistory","records":[null,{"s":7}]}""");
+        var store = Load();
+        var progress = store.Get<SpiderKingProgressData>();
+        Assert.Equal(("", "2020-01-02T03:04:05Z", -1, "0 9 0"),
+            (progress.userId, progress.name, progress.ranks[4], string.Join(' ', progress.stages.Values)));
+        Assert.Equal(7, Assert.Single(store.Get<GameHistory>().records).seed);
+    }
+
+    [Fact]
+    public void A_stray_copy_of_a_file_does_not_hide_later_saves()
+    {
+        var user = Load().Get<SpiderUserData>();
+        user.Save();
+        File.Copy(PathOf(kUserFile), PathOf($"{kUserFile} copy"));
+        user.Save();
+        Assert.Equal(2, Load().Get<SpiderUserData>().Version);
     }
 
     [Theory]

@@ -107,7 +107,8 @@ public sealed class FreeCellRulesTests() : RulesTest<FreeCellGameData>(FreeCellR
             JObject.Parse(text).Properties().Take(7).Select(member => member.Name));
         Assert.Contains("""
             "13":{"_id":13,"_canAddIfEmpty":true,"_rule":0,"_maxCard":1,"_items":[],"_size":0,"_version":0},
-            "20":{"$type":"Solitaire.FreeCell.FreeCellFinishPile","_id":20,"_canAddIfEmpty":true,"_rule":9,"_maxCard":2147483647,"_items"
+            "20":{"$type":"Solitaire.FreeCell.FreeCellFinishPile","_id":20,"_canAddIfEmpty":true,"_rule":9,
+            "_maxCard":2147483647,"_items"
             """.ReplaceLineEndings(""), text);
         Assert.Contains("\"finishedPiles\":[{\"_id\":20,", text);
         Assert.EndsWith("""

@@ -69,10 +69,25 @@ public sealed class SpiderFileTests : RulesTest<SpiderGameData>
     [InlineData("\"sus\"", "\"Solitaire.UndoAction\"")]
     [InlineData("\"t\":7", "\"t\":17")]
     [InlineData("\"c\":42", "\"c\":420")]
-    [InlineData("\"c\":\\[52]", "\"c\":[51]")]
-    [InlineData("\"p\":14", "\"p\":13")]
+    [InlineData("\"c\":\\[52]", "\"c\":[520]")]
+    [InlineData("\"p\":14", "\"p\":15")]
     public void A_file_that_is_no_possible_game_is_set_aside(string pattern, string replacement) =>
         AssertDamageIsSetAside(pattern, replacement);
+
+    [Theory]
+    [InlineData("\"c\":\\[52]", "\"c\":[51]", 1, 1)]
+    [InlineData("\"p\":14", "\"p\":13", 0, 1)]
+    [InlineData(",\\[{\"\\$type\":\"sd\".*?]", "", 0, 1)]
+    [InlineData("\\[\\[.*]]", "null", 0, 0)]
+    public void A_gap_in_the_history_costs_only_the_undos_before_it(string pattern, string replacement, int undos, int warnings)
+    {
+        var before = Table();
+        Edit(pattern, replacement);
+        Assert.True(Reopen());
+        Assert.Equal((before, undos, warnings), (Table(), Game.EventHistories.Count, Host.TakeLog(LogLevel.Warning).Length));
+        Process(new UndoAction());
+        Assert.True(Reopen());
+    }
 
     [Fact]
     public void A_failed_write_leaves_the_earlier_game_whole()
