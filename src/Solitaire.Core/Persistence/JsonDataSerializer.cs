@@ -23,7 +23,6 @@ public interface IDataSerializer
 public sealed class JsonDataSerializer : IDataSerializer
 {
     private static readonly JsonSerializerSettings kDefaultSetting = JsonFormat.Settings(new SimpleSerializationBinder());
-    private static readonly JsonSerializerSettings kTextAsWritten = new() { DateParseHandling = DateParseHandling.None };
 
     /// <summary>Shared by all instances.</summary>
     public JsonSerializerSettings Settings { get; } = kDefaultSetting;
@@ -42,7 +41,10 @@ public sealed class JsonDataSerializer : IDataSerializer
     /// <summary>A null counts as left out, so it never takes the place of a record's list, text or number.</summary>
     private object? Read(string text, Type type)
     {
-        var json = JsonConvert.DeserializeObject<JToken>(text, kTextAsWritten);
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        var json = text.IsWhiteSpace() ? null : JToken.Load(reader);
+        if (reader.Read() && reader.TokenType != JsonToken.Comment)
+            throw new JsonSerializationException("More follows its end.");
         foreach (var value in (json as JContainer)?.Descendants().Where(token => token.Type == JTokenType.Null).ToList() ?? [])
             (value.Parent as JProperty ?? value).Remove();
         return json?.ToObject(type, JsonSerializer.Create(Settings));

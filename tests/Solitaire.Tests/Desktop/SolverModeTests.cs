@@ -1,6 +1,6 @@
 using Solitaire.Desktop;
 
-namespace Solitaire.Tests.Solving;
+namespace Solitaire.Tests.Desktop;
 
 public sealed class SolverModeTests : IDisposable
 {

@@ -2,7 +2,7 @@ using Solitaire.Desktop;
 using Solitaire.Spider;
 using Solitaire.Spider.Solver;
 
-namespace Solitaire.Tests.Solving;
+namespace Solitaire.Tests.Desktop;
 
 public sealed class SpiderSeedsTests
 {

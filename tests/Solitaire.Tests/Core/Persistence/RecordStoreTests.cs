@@ -83,6 +83,8 @@ public sealed class RecordStoreTests : HostTest
 
     [Theory]
     [InlineData(kUserFile, """{"$type":"Solitaire.Spider.SpiderUserData","level":""")]
+    [InlineData(kUserFile, """{"$type":"Solitaire.Spider.SpiderUserData","level":3""")]
+    [InlineData(kUserFile, """{"$type":"Solitaire.Spider.SpiderUserData"},"level":30}""")]
     [InlineData(kUserFile, """{"level":30}""")]
     [InlineData(kUserFile, """{"$type":"System.Text.StringBuilder"}""")]
     [InlineData(kUserFile, """{"$type":"Solitaire.TableauLock, Solitaire.Core"}""")]

@@ -3,7 +3,7 @@ using Solitaire.Spider;
 using Solitaire.Spider.Solver;
 using Solitaire.Tests.Engine;
 
-namespace Solitaire.Tests.Solving;
+namespace Solitaire.Tests.Solver;
 
 public sealed class SolverTests() : RulesTest<SpiderGameData>(SpiderRules.Register)
 {
