@@ -61,7 +61,8 @@ public sealed class OddRecordTests
     /// <summary>A number goes in place of every number, and null in place of every member.</summary>
     private static void ReplaceValues(string folder, int? value)
     {
-        foreach (var path in Directory.GetDirectories(folder).SelectMany(Directory.GetFiles).Where(path => !path.EndsWith(".log")))
+        var paths = Directory.GetDirectories(folder).SelectMany(Directory.GetFiles);
+        foreach (var path in paths.Where(path => !path.EndsWith(".log")))
         {
             var json = (JContainer)JToken.Parse(File.ReadAllText(path));
             var tokens = json.Descendants().Where(token => value is null
