@@ -3,7 +3,6 @@ using Newtonsoft.Json;
 namespace Solitaire;
 
 /// <summary>A record that is built once a run from a configuration document, and never saved.</summary>
-[JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public abstract class ConfigData : Data
 {
     public sealed override DataType DataType => DataType.DontSave;

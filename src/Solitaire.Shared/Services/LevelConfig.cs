@@ -74,7 +74,7 @@ public sealed class LevelConfig : ConfigData
             return $"it has no experience for level {gap}";
         if (levelXPs.Values.Min() <= 0)
             return "a level asks for no experience";
-        if (ranks.ContainsValue(null!) || FirstGap(ranks) < rankExtension.fromLevel)
+        if (FirstGap(ranks) < rankExtension.fromLevel)
             return "a level has no rank";
         return rankExtension is { fromLevel: >= 0, stepLevel: > 0 } ? null : "its generated ranks have no start or no step";
     }

@@ -36,7 +36,7 @@ public sealed class LevelConfigTests
     [InlineData("\"1-5\": 10", "\"2-5\": 10")]
     [InlineData("\"1-5\": 10", "\"1-5\": 0")]
     [InlineData("\"5-49\"", "\"5-48\"")]
-    [InlineData("\"5-49\"", "\"2-2\": null, \"5-49\"")]
+    [InlineData("\"5-49\"", "\"5-49\": null, \"60-61\"")]
     [InlineData("\"stepLevel\": 10", "\"stepLevel\": 0")]
     public void A_document_that_would_crash_or_hang_the_game_is_found_out(string sound, string faulty) =>
         Assert.NotNull(LevelConfig.FindFault(kDocument.Replace(sound, faulty)));
