@@ -83,8 +83,9 @@ public sealed class CardRenderer : Actor
         Vector3 toPosition, float time, float delay = 0, float? flightZ = null, bool hides = false, Easing? ease = null) =>
         Travel(delay + time, toPosition, hides, (from, elapsed) =>
         {
+            // Unlike Lerp, this does not let a card tremble that is already where it should be.
             var share = (ease ?? Ease.OutQuad)(Math.Max(0, elapsed - delay) / time);
-            return Vector3.Lerp(from, toPosition, share) with { Z = flightZ ?? toPosition.Z };
+            return (from + (toPosition - from) * share) with { Z = flightZ ?? toPosition.Z };
         });
 
     /// <summary>Shakes the card sideways about its resting place.</summary>
