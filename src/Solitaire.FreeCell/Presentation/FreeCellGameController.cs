@@ -28,6 +28,7 @@ public sealed class FreeCellGameController(FreeCellGameSharedData sharedData) : 
         GameHub.Register(
             new NewGameEventHandler(),
             new MoveCardsEventHandler(),
+            new HintCardsEventHandler(),
             new OutOfMovesEventHandler(),
             new AbandonGameEventHandler(),
             new WinGameEventHandler(),

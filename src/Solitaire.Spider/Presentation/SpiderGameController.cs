@@ -33,6 +33,7 @@ public sealed partial class SpiderGameController(SpiderGameSharedData sharedData
             new RevealCardEventHandler(),
             new DealCardsEventHandler(),
             new DealCardFailedEventHandler(),
+            new HintCardsEventHandler(),
             new HintDealCardEventHandler(),
             new UpdateScoreEventHandler(),
             new OutOfMovesEventHandler(),

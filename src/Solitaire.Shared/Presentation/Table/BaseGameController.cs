@@ -54,7 +54,6 @@ public abstract partial class BaseGameController : Node
         GameHub.Register(new InitGameActionExecutor());
         GameHub.Register(
             new UpdateBoardEventHandler(),
-            new HintCardsEventHandler(),
             new TapCardFailedEventHandler(),
             new DragCardsFailEventHandler(),
             new UpdateTimeEventHandler(),

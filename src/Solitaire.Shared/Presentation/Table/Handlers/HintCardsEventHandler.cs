@@ -1,13 +1,12 @@
 namespace Solitaire;
 
 /// <summary>Shows a move by glowing copies of its run, which glide to the target again and again.</summary>
-public sealed class HintCardsEventHandler : TableEventHandler<HintCardsEvent>
+public class HintCardsEventHandler : TableEventHandler<HintCardsEvent>
 {
     protected override void Handle(HintCardsEvent e)
     {
         var run = e.subCardCollection;
         var offset = Data.visualHelper.GetHintPos(Game, e.toCollectionId) - Data.RestingPlace(run.cardId).AsVector2();
-        Log.Info($"Start Hint: {run.cardId} --> {e.toCollectionId}");
         Data.hints.ShowGlide(run.collection.Cards.Select(Copy), offset);
     }
 
