@@ -52,7 +52,9 @@ public sealed class FreeCellGameController(FreeCellGameSharedData sharedData) : 
     protected override void OnCardTouched(Card card, CardCollection pile)
     {
         AllowAutoMoveCard(false);
-        if (!sharedData.cardRendererMap[card.id].IsShowCover)
+
+        // A card that has just been uncovered is free to move, although its dimming is still fading.
+        if (card == pile.Last || !sharedData.cardRendererMap[card.id].IsShowCover)
             base.OnCardTouched(card, pile);
     }
 

@@ -25,6 +25,15 @@ public sealed class FreeCellTableTests
     }
 
     [Fact]
+    public void A_card_can_be_moved_as_soon_as_the_one_that_covered_it_has_landed()
+    {
+        using var app = InFreeCell(kSeed);
+        var column = Game.tableauPiles[0];
+        app.Drag(column[^1], PileIds.kSide).Wait(0.25f).Drag(column[^1], PileIds.kSide + 1);
+        Assert.Equal(2, Game.EventHistories.Count);
+    }
+
+    [Fact]
     public void No_card_goes_up_after_the_scene_has_gone()
     {
         using var app = InFreeCell(kSeed);

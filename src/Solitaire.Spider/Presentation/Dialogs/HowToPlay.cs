@@ -13,8 +13,8 @@ internal static class HowToPlay
     public static readonly Page[] Pages =
     [
         new("Build from King to Ace",
-            "Put thirteen cards of one suit in order, from the King down to the Ace, and they leave the table. "
-            + "Clear all eight runs to win.",
+            "Put one suit in order, from the King down to the Ace, and it leaves the table for 100 points. "
+            + "Every move costs one. Clear all eight runs to win.",
             () => Fan(new(kFanStep, 0), Run(Suit.Spade, Rank.King, Card.kRankCount))),
         new("Move onto the next rank",
             "A card goes on any card that is one rank higher, whatever its suit. Drag it there, or just click it. "
@@ -40,7 +40,7 @@ internal static class HowToPlay
                 Mark(Icons.Close, Style.Warning), Empty(Style.Warning))),
         new("Help is at hand",
             "Hint shows a good move, and Undo or Escape takes one back. "
-            + "You start with 500 points; a move costs 1 and a finished run brings 100.",
+            + "A click low on the bare table hides the buttons, and another brings them back.",
             () => Scene(Icon(Icons.Hint, Style.Accent, kCardWidth), Icon(Icons.Undo, Style.Accent, kCardWidth))),
     ];
 
