@@ -15,7 +15,8 @@ unsafe
 
     using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
     using var skia = GRContext.CreateGl(functions);
-    using var target = new GRBackendRenderTarget(kWidth, kHeight, 0, kStencilBits, new(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+    var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+    using var target = new GRBackendRenderTarget(kWidth, kHeight, 0, kStencilBits, frameBuffer);
     using var surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
 
     var table = new BareTable();

@@ -2,7 +2,7 @@ using Solitaire.Spider.Solver;
 
 namespace Solitaire.Benchmarks;
 
-/// <summary>A frame's update, without drawing, while the open console's full log gets a line and a batch may be running.</summary>
+/// <summary>A frame's update while the open console's full log gets a line and a batch may be running.</summary>
 public class ConsoleBenchmarks : IDisposable
 {
     private HeadlessHost _host = null!;

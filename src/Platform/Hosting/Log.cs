@@ -28,7 +28,7 @@ public static class Log
 
     public static void Error(string message) => Write(new(LogLevel.Error, message));
 
-    /// <summary>For faults of the program. Failures that are to be expected, such as a full disk, are warnings or errors.</summary>
+    /// <summary>For faults of the program. An expected failure, such as a full disk, is a warning or an error.</summary>
     public static void Exception(Exception exception) =>
         Write(new(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace));
 
