@@ -3,8 +3,12 @@ using static Solitaire.Widgets;
 namespace Solitaire;
 
 /// <summary>A centred, modal dialog over a dimmed screen. It is inactive until shown.</summary>
+/// <remarks>While it is on screen it has the back key, as it has the pointer, so that nothing under it is touched.</remarks>
 public abstract class BaseDialog : Element
 {
+    // Ahead of the replay and the bottom pages, behind an ad, which covers everything.
+    private const int kBackKeyPriority = -10;
+
     private readonly Box _imgBackground;
     private readonly Box _canvasGroupPanel;
 
@@ -18,6 +22,13 @@ public abstract class BaseDialog : Element
     public enum HideCompletion { Deactive, Destroy }
 
     public SKRect PanelBounds => _canvasGroupPanel.Bounds;
+
+    /// <summary>The dialog's dismissive answer to the back key. A dialog without one takes the key and does nothing.</summary>
+    protected virtual void OnBackKey() { }
+
+    protected override void OnEnable() => BackKeySignalBus.Bind(OnBackKeyPressed, kBackKeyPriority);
+
+    protected override void OnDisable() => BackKeySignalBus.Unbind(OnBackKeyPressed);
 
     public virtual void PlayShowAnimation()
     {
@@ -45,5 +56,12 @@ public abstract class BaseDialog : Element
         }
 
         return _canvasGroupPanel;
+    }
+
+    // A dialog on its way out has given its answer already.
+    private void OnBackKeyPressed()
+    {
+        if (!_canvasGroupPanel.IgnoresPointer)
+            OnBackKey();
     }
 }

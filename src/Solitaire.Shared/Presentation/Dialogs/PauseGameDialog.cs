@@ -18,4 +18,6 @@ public sealed class PauseGameDialog : BaseDialog
     public void Show() => PlayShowAnimation();
 
     public void Close() => PlayHideAnimation(HideCompletion.Deactive);
+
+    protected override void OnBackKey() => Close();
 }

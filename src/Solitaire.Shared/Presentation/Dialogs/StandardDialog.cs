@@ -55,5 +55,11 @@ public sealed class StandardDialog : BaseDialog
         _callback?.OnCancel?.Invoke();
     }
 
+    protected override void OnBackKey()
+    {
+        if (_buttonCancel.Active)
+            OnCancelClicked();
+    }
+
     public sealed record CallBack(System.Action? OnAccept = null, System.Action? OnCancel = null);
 }

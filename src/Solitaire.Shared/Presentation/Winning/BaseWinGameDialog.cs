@@ -61,7 +61,11 @@ public abstract partial class BaseWinGameDialog : BaseDialog
         this.Bind<EndTurnSignal>(_ => Close(), receiveImmediately: true);
     }
 
-    protected override void OnDisable() => _particle.Stop();
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _particle.Stop();
+    }
 
     private Sequence Open(CardGameData gameData)
     {

@@ -31,6 +31,13 @@ public sealed partial class SelectDifficultyDialog : BaseDialog
 
     public void OnHowToPlayNext() => ShowPage(_howToPlayPageIndex + 1);
 
+    // The choice itself has no way out: the first game needs it.
+    protected override void OnBackKey()
+    {
+        if (_howToPlayPanel.Active)
+            OnHowToPlayClose();
+    }
+
     private void ShowPanel(bool isHowToPlay)
     {
         _howToPlayPanel.Active = _howToPlayButtons.Active = isHowToPlay;

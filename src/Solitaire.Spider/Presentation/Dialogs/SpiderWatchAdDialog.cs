@@ -34,6 +34,8 @@ public sealed class SpiderWatchAdDialog : BaseDialog
 
     public void OnCancel() => PlayHideAnimation(HideCompletion.Deactive);
 
+    protected override void OnBackKey() => OnCancel();
+
     protected override void LateUpdate() => (_textOffer.Text, _textWatch.Text) = Orvex.IsRewardedReady()
         ? ("Watch a short video to see it played from the start. Your own game stays as it is.", "Watch video")
         : ("See it played from the start, step by step. Your own game stays as it is.", "Show solution");
