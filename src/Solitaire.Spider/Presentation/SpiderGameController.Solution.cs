@@ -32,7 +32,8 @@ public sealed partial class SpiderGameController
     {
         if (!CanViewSolution)
             return;
-        if (isUndo)
+        // A solution that cannot be played leaves the game as it is, with a word of why.
+        if (isUndo && SpiderReplayGameController.CanReplay(Game.seed))
             GameHub.Process(new UndoAction());
         sharedData.SpiderData.unlockSolution = true;
         GameHub.AddEvent(new TapEvent(TapTarget.Screen));

@@ -91,6 +91,22 @@ public sealed class SolutionTests
     }
 
     [Fact]
+    public void Out_of_moves_a_solution_that_cannot_be_played_takes_no_move_back()
+    {
+        using var app = WithSolution("mv:50:0:99");
+        app.ClickStock().Settle();
+        var played = Columns();
+        Game.hintEvents.Clear();
+        Controller!.GameHub.AddEvent(new OutOfMovesEvent());
+        app.Settle().Click("Show solution").Settle().Press(Key.Escape).Settle();
+        AssertShown("No solution");
+        Assert.Equal(played, Columns());
+
+        app.Click("Okay").Settle().AssertTableShowsModel();
+        Assert.Single(Game.EventHistories);
+    }
+
+    [Fact]
     public void Giving_up_and_running_out_of_moves_both_offer_the_solution()
     {
         using var app = WithSolution();

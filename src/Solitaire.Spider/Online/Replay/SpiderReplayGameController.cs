@@ -36,11 +36,13 @@ public sealed partial class SpiderReplayGameController : Node
 
     private SpeedConfig Speed => _speedConfigs[_speedIndex];
 
+    /// <summary>Whether the seed has a stored solution that can be played.</summary>
+    public static bool CanReplay(int seed) => StepsOf(seed) is not null;
+
     /// <summary>Opens over the game's table, unless the seed has no solution that can be played.</summary>
     public bool StartReplay(int seed, SpiderGameSharedData sharedData)
     {
-        if (Records.Get<SolvedMatchesData>().GetSolvedMatchData(seed) is not { } match
-            || SolveSteps.Parse(seed, match.solveSteps) is not { } steps)
+        if (StepsOf(seed) is not { } steps)
             return false;
         _actionSteps = steps;
         SharedData = new(Add(new Node()), new(sharedData.uiController), sharedData.uiController);
@@ -88,6 +90,9 @@ public sealed partial class SpiderReplayGameController : Node
         this.BindScreen(OnSreenOrientationChanged);
         this.BindBackKey(OnQuit, kBackKeyPriority);
     }
+
+    private static List<ReplayGameStepAction>? StepsOf(int seed) =>
+        Records.Get<SolvedMatchesData>().GetSolvedMatchData(seed) is { } match ? SolveSteps.Parse(seed, match.solveSteps) : null;
 
     private void InitGameHub()
     {
