@@ -43,9 +43,11 @@ internal sealed class InputTranslator(Window window)
         }
     }
 
-    private static void TranslateKey(in SDL_KeyboardEvent e)
+    /// <summary>The app's key for a key that goes down, if it has one. A text field keeps the undo shortcut.</summary>
+    internal static Key KeyOf(in SDL_KeyboardEvent e)
     {
-        var key = e.key switch
+        var isCommand = (e.mod & CommandModifier) != 0 && (e.mod & SDL_Keymod.SDL_KMOD_SHIFT) == 0;
+        return e.key switch
         {
             SDL_Keycode.SDLK_ESCAPE when !e.repeat => Key.Escape,
             SDL_Keycode.SDLK_F12 when !e.repeat => Key.F12,
@@ -56,12 +58,19 @@ internal sealed class InputTranslator(Window window)
             SDL_Keycode.SDLK_RIGHT => Key.Right,
             SDL_Keycode.SDLK_HOME => Key.Home,
             SDL_Keycode.SDLK_END => Key.End,
+            SDL_Keycode.SDLK_Z when isCommand && !Input.WantsText => Key.Undo,
             _ => Key.None,
         };
-        var command = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
+    }
+
+    private static SDL_Keymod CommandModifier => OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
+
+    private static void TranslateKey(in SDL_KeyboardEvent e)
+    {
+        var key = KeyOf(e);
         if (key != Key.None)
             Input.PressKey(key);
-        else if (e.key == SDL_Keycode.SDLK_V && (e.mod & command) != 0 && Input.WantsText)
+        else if (e.key == SDL_Keycode.SDLK_V && (e.mod & CommandModifier) != 0 && Input.WantsText)
             Input.Type(Host.Current.Clipboard);
     }
 

@@ -12,6 +12,9 @@ public static class BackKeySignalBus
 
     public static void Fire() => Subscribers.FirstOrDefault()?.callback();
 
+    /// <summary>Whether the back key would reach this callback now.</summary>
+    public static bool IsFirst(System.Action callback) => Subscribers.FirstOrDefault()?.callback == callback;
+
     private sealed record Subscriber(System.Action callback, int priority);
 }
 

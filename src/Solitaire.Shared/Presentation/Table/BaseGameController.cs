@@ -12,6 +12,7 @@ public abstract partial class BaseGameController : Node
     {
         Add(new TouchSignalDispatcher());
         Add(new AndroidBackKeyDispatcher());
+        Add(new UndoKeyDispatcher(OnUndoClicked));
     }
 
     public abstract IGameHub GameHub { get; }
