@@ -1,6 +1,6 @@
 namespace Solitaire.Spider;
 
-/// <summary>Lists every legal move, and as hints those that achieve something, best first, and then the deal.</summary>
+/// <summary>Lists every legal move, and as hints those that achieve something, best first, then the deal if allowed.</summary>
 public class CheckAvailableMovesActionExecutor : ActionExecutor<CheckAvailableMovesAction>
 {
     protected override bool Execute(CheckAvailableMovesAction request)
@@ -18,7 +18,7 @@ public class CheckAvailableMovesActionExecutor : ActionExecutor<CheckAvailableMo
             select new HintScoreData(score, run, column.Id));
         game.hintEvents.AddRange(
             from move in game.hintScoreDatas where move.score > 0 orderby move.score descending select game.HintFor(move));
-        if (game.RemainDealPile > 0)
+        if (game.CanDeal(Records.Get<SpiderUserData>().enableUnrestrictedDeal))
             game.hintEvents.Add(new HintDealCardEvent(game.RemainDealPile - 1));
 
         if (game.hintEvents.Count == 0 && game.TotalFinishedPile < game.finishedPiles.Length)

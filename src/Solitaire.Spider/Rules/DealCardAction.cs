@@ -15,7 +15,7 @@ public sealed class DealCardActionExecutor : ActionExecutor<DealCardAction>
         var index = game.RemainDealPile - 1;
         if (index < 0)
             return false;
-        if (game.HasEmptyColumn && (!request.unrestrictedDeal || game.GameType == GameType.SpiderKing))
+        if (!game.CanDeal(request.unrestrictedDeal))
         {
             var emptyColumns = game.tableauPiles.Where(column => column.Count == 0);
             DataSource.AddEvent(new DealCardFailedEvent(index, [.. emptyColumns.Select(column => column.Id)]));

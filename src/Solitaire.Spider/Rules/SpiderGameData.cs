@@ -23,6 +23,10 @@ public sealed class SpiderGameData() : CardGameData(kColumnCount)
 
     public bool HasEmptyColumn => CountFilled(tableauPiles) < kColumnCount;
 
+    /// <summary>Whether the stock may deal: onto an empty column only when unrestricted, and never so on the ladder.</summary>
+    public bool CanDeal(bool unrestrictedDeal) =>
+        RemainDealPile > 0 && (!HasEmptyColumn || unrestrictedDeal && GameType != GameType.SpiderKing);
+
     public bool HasUnrevealCards => Array.Exists(tableauPiles, column => column is { Count: > 0, First.isReveal: false });
 
     public override int CardCount => SpiderDeal.kTotalCard;

@@ -113,6 +113,19 @@ public sealed class SpiderRulesTests() : RulesTest<SpiderGameData>(SpiderRules.R
         Assert.Equal("7S>2", Hint());
     }
 
+    [Theory]
+    [InlineData(false, GameType.Random, false)]
+    [InlineData(true, GameType.Random, true)]
+    [InlineData(true, GameType.SpiderKing, false)]
+    public void A_deal_is_hinted_only_where_the_stock_would_deal_and_otherwise_the_game_is_stuck(
+        bool unrestricted, GameType type, bool isHinted)
+    {
+        Records.Get<SpiderUserData>().enableUnrestrictedDeal = unrestricted;
+        Arrange($"0:7S 6S|1:7H|2:KC|{kBlockedColumns}|10:2c 2c 2c 2c 2c 2c 2c 2c 2c 2c", type);
+        Assert.Equal(!isHinted, Events.Contains(new OutOfMovesEvent()));
+        Assert.Equal(isHinted ? "HintDealCardEvent" : "", Hint());
+    }
+
     [Fact]
     public void Without_stock_or_a_useful_move_the_game_is_stuck()
     {
