@@ -1,3 +1,6 @@
+using Newtonsoft.Json.Linq;
+using Solitaire.FreeCell;
+using Solitaire.Spider;
 using static Solitaire.Tests.PlayThroughs.TestApp;
 
 namespace Solitaire.Tests.PlayThroughs;
@@ -5,6 +8,37 @@ namespace Solitaire.Tests.PlayThroughs;
 public sealed class NothingLostTests
 {
     public enum Damage { Emptied, Truncated, Garbled }
+
+    [Theory]
+    [InlineData(false, "close")]
+    [InlineData(false, "menu")]
+    [InlineData(false, "minimise")]
+    [InlineData(true, "close")]
+    [InlineData(true, "menu")]
+    public void The_time_played_since_the_last_move_is_kept_however_the_game_is_left(bool isFreeCell, string how)
+    {
+        using var app = isFreeCell ? InFreeCell(2).Play("4a") : InSpider(20000030).ClickStock();
+        app.Wait(40);
+        var played = Game.time;
+        var file = Path.Combine(
+            app.Options.DataFolder, isFreeCell ? FreeCellGameController.kSaveFileName : SpiderGameController.kSaveFileName);
+        int Saved() => (int)JObject.Parse(File.ReadAllText(file))["time"]!;
+        switch (how)
+        {
+            case "close":
+                app.Restart(whileEnded: () => Assert.Equal(played, Saved()));
+                Assert.InRange(Game.time, played, played + 1);
+                break;
+            case "menu":
+                app.Click("Menu").Settle().Click("Main menu").Settle();
+                Assert.Contains($"PlayTime: {CommonUtils.TimeToString(played)}", string.Join('\n', Texts));
+                break;
+            default:
+                app.Host.IsPaused = true;
+                Assert.Equal(played, Saved());
+                break;
+        }
+    }
 
     [Theory]
     [InlineData(Damage.Emptied)]

@@ -83,6 +83,7 @@ public abstract partial class BaseGameController : Node
         GameHub.Process(new InitGameAction(SharedData));
         if (!GameHub.OpenGameFile(saveFileName))
             NewGame();
+        KeepTimeOnLeaving(saveFileName);
         this.BindScreen(OnSreenOrientationChanged);
         StartRoutine(UpdateTimer());
     }

@@ -1,0 +1,28 @@
+namespace Solitaire;
+
+public abstract partial class BaseGameController
+{
+    private SaveGameAction? _saveTime;
+
+    protected override void OnRemove()
+    {
+        Runner.OnAppPause -= SaveTime;
+        SaveTime();
+    }
+
+    /// <summary>
+    /// The clock reaches the game file only with a turn, so the seconds since the last one are written when the app is put
+    /// away, the scene ends or the window closes; else a resumed game would go back in time.
+    /// </summary>
+    private void KeepTimeOnLeaving(string saveFileName)
+    {
+        _saveTime = new(CommonUtils.serializerSettings, saveFileName, deleteWhenEnded: true, evenIfUnchanged: true);
+        Runner.OnAppPause += SaveTime;
+    }
+
+    private void SaveTime()
+    {
+        if (_saveTime is not null && Game.GameState == GameState.Playing)
+            GameHub.Process(_saveTime);
+    }
+}
