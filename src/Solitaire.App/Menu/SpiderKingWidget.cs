@@ -94,7 +94,7 @@ public sealed class SpiderKingWidget(Element dialogs) : MenuPage(
         Pager.Step(step);
         var (stage, rank) = (Progress.stages.GetValueOrDefault(CurrentSuit), Progress.ranks.GetValueOrDefault(CurrentSuit, -1));
         Pager.Title.Text = $"Spider King - {SpiderStatisticsBlockUI.SuitName(CurrentSuit)}";
-        _textInfo.Text = $"Your stage: {stage}\nYour rank: {(rank == -1 ? "No Rank" : rank + 1)}";
+        _textInfo.Text = $"Your stage: {stage + 1}\nYour rank: {(rank == -1 ? "No Rank" : rank + 1)}";
         _ladder.Clear();
         _ladder.Add(Lines(Enumerable.Range(Math.Max(0, stage - kRungs / 2), kRungs).Select(rung => Rung(rung, stage))));
     }

@@ -64,7 +64,7 @@ public sealed class MenuTests
         Records.Get<SpiderKingProgressData>().ranks[2] = 0;
         Records.Get<SpiderKingMatchData>().matches[4].Clear();
         app.Click("Spider King").Settle().Picture("menu-spider-king");
-        AssertShown("Spider King - 2 Suits", "Your stage: 5\nYour rank: 1", "Stage 6");
+        AssertShown("Spider King - 2 Suits", "Your stage: 6\nYour rank: 1", "Stage 6");
 
         app.Click("Next").Click("Play").Settle();
         AssertShown("Connection Error!", "Spider King - 4 Suits");

@@ -15,7 +15,9 @@ public sealed class SpiderKingTests
     {
         using var app = InSpider(20000030).ClickStock().Settle();
         var ordinary = Columns();
-        ToMenu(app).Click("Spider King").Click("Play").Settle().ClickStock().Settle().Restart().Click("Undo").Settle();
+        ToMenu(app).Click("Spider King");
+        AssertShown("Your stage: 1\nYour rank: No Rank", "Stage 1", "Up next");
+        app.Click("Play").Settle().ClickStock().Settle().Restart().Click("Undo").Settle();
         Assert.Equal((_ladder[0], GameType.SpiderKing), (Game.seed, Game.GameType));
         Assert.Equal(["Stage 1"], Texts.Intersect(["Stage 1", "New game", "Solution"]));
 
@@ -24,8 +26,8 @@ public sealed class SpiderKingTests
         Assert.Contains("Stage 2", Texts);
 
         ToMenu(app).Click("Spider King").Click("Ranking").Settle().Picture("spider-king-ranking");
-        Assert.Contains("Your stage: 1\nYour rank: 1", Texts);
-        Assert.Contains(Texts, text => text.Contains($"1. {Player.name}<pos=70%>1"));
+        Assert.Contains("Your stage: 2\nYour rank: 1", Texts);
+        Assert.Contains(Texts, text => text.Contains($"1. {Player.name}<pos=70%>2"));
         app.Click("Close").Settle().Click("Rules").Settle().Picture("spider-king-rules").Click("Got it").Settle();
         app.Click(Player.name).Settle().Picture("spider-king-name").Click("Okay").Settle();
 

@@ -44,9 +44,10 @@ public sealed class SpiderKingRankingDialog : BaseDialog
 
     private static string Tinted(string line, SKColor color) => $"<color={color}>{line}</color>";
 
+    // The server counts the stages won, which is also the one a player is on, counted from 0; it is shown from 1.
     private static string Line(UserRankInfo user, int index)
     {
-        var line = $"<pos=10%>{index + 1}. {RichText.Escape(user.name ?? "")}<pos=70%>{user.stage}";
+        var line = $"<pos=10%>{index + 1}. {RichText.Escape(user.name ?? "")}<pos=70%>{user.stage + 1}";
         return user.userId is { Length: > 0 } && user.userId == Player.userId ? Tinted(line, Style.Accent) : line;
     }
 

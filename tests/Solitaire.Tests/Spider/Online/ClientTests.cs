@@ -160,7 +160,7 @@ public sealed class ClientTests : IDisposable
         _server.Answer = _ => (200, """[{"userId":"a","name":"<b>Ann\nB","stage":9},{"userId":"b","stage":2}]""");
         Assert.Equal(["GET /spider/sking_rank100?suit=4"], Requests(() => _ranking.Show(4)));
         var list = Assert.Single(TestApp.Texts, text => text.Contains("Stage"));
-        Assert.Equal([$"<pos=10%>1. {RichText.Escape("<")}b>Ann B<pos=70%>9", "<pos=10%>2. <pos=70%>2"], list.Split('\n')[1..]);
+        Assert.Equal([$"<pos=10%>1. {RichText.Escape("<")}b>Ann B<pos=70%>10", "<pos=10%>2. <pos=70%>3"], list.Split('\n')[1..]);
 
         _server.Answer = _ => (503, "");
         _host.Step(598);
