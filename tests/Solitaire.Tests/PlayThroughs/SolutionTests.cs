@@ -66,6 +66,20 @@ public sealed class SolutionTests
         Assert.True(UI.textScore.IsLive && UI.buttonSolution.Interactable && IsReachable(UI.buttonSolution));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_replay_hides_the_game_s_score_and_clock_in_portrait_too(bool opensInPortrait)
+    {
+        using var app = WithSolution();
+        app.ClickStock().Settle().Resize(opensInPortrait ? 450 : 1280, opensInPortrait ? 900 : 800).Settle();
+        app.Click("Solution").Settle().Click("Show solution").Wait(2).Resize(450, 900).Wait(1);
+        Assert.DoesNotContain(Texts, text => text.StartsWith("Score") || text.StartsWith("Time"));
+
+        app.Click("Close").Wait(1);
+        Assert.True(UI.textScore.IsLive);
+    }
+
     [Fact]
     public void Stepping_back_over_an_empty_step_undoes_nothing()
     {

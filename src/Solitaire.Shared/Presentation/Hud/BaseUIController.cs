@@ -15,6 +15,9 @@ public abstract partial class BaseUIController : UniversalUI
 
     public bool IsShowBottomBar => _bottomBar.IsShow;
 
+    /// <summary>Set while something else has the whole table, as a solution's replay does: the game's bars then stay away.</summary>
+    public bool IsTableCovered { get; set; }
+
     protected abstract bool IsTimerShown { get; }
 
     public virtual void SetGameNumber(int seed, GameType gameType) => textGameNumber.Text = $"#{seed}";
@@ -65,10 +68,10 @@ public abstract partial class BaseUIController : UniversalUI
 
     public void ShowTopBar(float time, float delay) => _topBar.Show(time, delay);
 
-    /// <summary>In portrait the top bar stays.</summary>
+    /// <summary>In portrait the top bar stays, unless the table is covered.</summary>
     public void HideTopBar(float time, float delay)
     {
-        if (DeviceScreen.Orientation == Orientation.Landscape)
+        if (DeviceScreen.Orientation == Orientation.Landscape || IsTableCovered)
             _topBar.Hide(time, delay);
     }
 
@@ -105,7 +108,7 @@ public abstract partial class BaseUIController : UniversalUI
     {
         _bottomBar.KillTweens(complete: true);
         ArrangeBars();
-        if (orientation == Orientation.Portrait || IsShowBottomBar)
+        if (!IsTableCovered && (orientation == Orientation.Portrait || IsShowBottomBar))
             _topBar.Show(time: 0, delay: 0);
         else
             _topBar.Hide(time: 0, delay: 0);

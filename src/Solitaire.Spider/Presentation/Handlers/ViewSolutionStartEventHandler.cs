@@ -24,6 +24,7 @@ public sealed class ViewSolutionStartEventHandler : TableEventHandler<ViewSoluti
     private void ShowTable(bool isShown)
     {
         Data.playingCardRoot.Active = Data.cardPlaceHolderRoot.Active = isShown;
+        Data.uiController.IsTableCovered = !isShown;
         // A turn that is still playing out may yet open a dialog, which has to wait for the table.
         Data.uiController.Dialogs.FadeTo(isShown ? 1 : 0, BottomControlBar.kSlideTime);
     }
