@@ -44,6 +44,17 @@ public sealed class RateMeDialog : Element
 
     public void OnFeedBackNotNow() => Answer(RateResult.FeedbackNotNow);
 
+    // Like every centred dialog it holds the back key, which means "Not now" where that is offered.
+    protected override void OnCreate() => this.BindBackKey(OnBackKey, BaseDialog.kBackKeyPriority);
+
+    private void OnBackKey()
+    {
+        if (_currentDialog == _dialogRate)
+            OnRateNotNow();
+        else if (_currentDialog == _dialogFeedback)
+            OnFeedBackNotNow();
+    }
+
     private Box AddPanel(Sprite icon, string title, string text, Button decline, Button accept)
     {
         var content = Column(Space.Large,

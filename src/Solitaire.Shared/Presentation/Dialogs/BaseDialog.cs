@@ -6,8 +6,8 @@ namespace Solitaire;
 /// <remarks>While it is on screen it has the back key, as it has the pointer, so that nothing under it is touched.</remarks>
 public abstract class BaseDialog : Element
 {
-    // Ahead of the replay and the bottom pages, behind an ad, which covers everything.
-    private const int kBackKeyPriority = -10;
+    /// <summary>Where a centred dialog stands for the back key: ahead of the replay and the pages, behind an ad.</summary>
+    public const int kBackKeyPriority = -10;
 
     private readonly Box _imgBackground;
     private readonly Box _canvasGroupPanel;

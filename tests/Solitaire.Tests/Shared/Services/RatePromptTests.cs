@@ -35,6 +35,8 @@ public sealed class RatePromptTests : IDisposable
     [InlineData("Yes, I am", "Not now", RateStatus.NotShowYet, 0, null, "rate_notnow")]
     [InlineData("Not really", "Write to us", RateStatus.WaiveOnThisVersion, 7, kFeedback, "rate_send_feedback")]
     [InlineData("Not really", "Not now", RateStatus.WaiveOnThisVersion, 7, null, "rate_feedback_notnow")]
+    [InlineData("Yes, I am", "back key", RateStatus.NotShowYet, 0, null, "rate_notnow")]
+    [InlineData("Not really", "back key", RateStatus.WaiveOnThisVersion, 7, null, "rate_feedback_notnow")]
     public void Each_answer_is_acted_on_and_kept(
         string mood, string answer, RateStatus status, int wins, string? url, string reported)
     {
@@ -42,7 +44,14 @@ public sealed class RatePromptTests : IDisposable
         (infos.playStoreUrl, infos.supportEmail, rate.gamesWon, rate.lastShowTime) = ("store:page", "a+b@example.org", 7, 0);
         var canvas = Stage.Root.Add(new UICanvas { SortOrder = 1 });
         canvas.Add(new RateMeDialog(SupportMail.FreeCell)).Show(rate.ApplyAnswer);
-        _app.Settle().Click(mood).Settle().Click(answer).Settle();
+        // The first question has no answer that dismisses it; the second one's is "Not now".
+        BackKeySignalBus.Fire();
+        _app.Settle().Click(mood).Settle();
+        if (answer == "back key")
+            BackKeySignalBus.Fire();
+        else
+            _app.Click(answer);
+        _app.Settle();
 
         Assert.Empty(canvas.Children);
         Assert.Equal(url, _app.Host.OpenedUrls.SingleOrDefault());
