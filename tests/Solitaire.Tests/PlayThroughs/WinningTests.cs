@@ -7,11 +7,6 @@ namespace Solitaire.Tests.PlayThroughs;
 
 public sealed class WinningTests
 {
-    private const int kFreeCellSeed = 8;
-    private const string kFreeCellLine =
-        "6a 2b 1c 8d 85 86 78 1d a8 28 78 6a 68 a8 6a 68 65 16 a6 3a 38 36 a6 36 2a "
-        + "c6 2c 26 32 43 54 53 53 a5 2a b2 1b d2 1d 13 41 71 41";
-
     private static BaseWinGameDialog Dialog => Stage.Root.Descendants<BaseWinGameDialog>().Single();
 
     private static string Rows =>
@@ -68,9 +63,9 @@ public sealed class WinningTests
     [Fact]
     public void A_whole_deal_of_FreeCell_is_won_booked_and_celebrated()
     {
-        using var app = InFreeCell(kFreeCellSeed);
+        using var app = InFreeCell(kWinnableFreeCellSeed);
         var leaps = Heard<EndGameAnim1Signal>();
-        app.Play(kFreeCellLine).WaitUntil(() => leaps.Count > 0).Wait(1.2f).Snapshot("freecell-win-leap");
+        app.Play(kFreeCellSolution).WaitUntil(() => leaps.Count > 0).Wait(1.2f).Snapshot("freecell-win-leap");
         app.Settle().Picture("freecell-win");
 
         var clock = CommonUtils.TimeToString(Game.time);
@@ -213,7 +208,7 @@ public sealed class WinningTests
     [Fact]
     public void A_developer_can_replay_the_dialog_over_an_unfinished_game()
     {
-        using var app = InFreeCell(kFreeCellSeed);
+        using var app = InFreeCell(kWinnableFreeCellSeed);
         BaseWinGameDialog.TestWinGame();
         app.WaitUntil(() => Dialog.Active).Wait(2);
         Dialog.TestAnim();

@@ -8,6 +8,12 @@ namespace Solitaire.Tests.PlayThroughs;
 public sealed partial class TestApp
 {
     public const int kWinnableSpiderSeed = 10_000_020;
+    public const int kWinnableFreeCellSeed = 8;
+
+    /// <summary>A way through <see cref="kWinnableFreeCellSeed"/>, in the moves that <see cref="Play(string)"/> takes.</summary>
+    public const string kFreeCellSolution =
+        "6a 2b 1c 8d 85 86 78 1d a8 28 78 6a 68 a8 6a 68 65 16 a6 3a 38 36 a6 36 2a "
+        + "c6 2c 26 32 43 54 53 53 a5 2a b2 1b d2 1d 13 41 71 41";
 
     /// <summary>The solver's way through <see cref="kWinnableSpiderSeed"/>.</summary>
     public static List<List<Command>> SpiderSolution => field ??= JsonConvert.DeserializeObject<List<List<Command>>>(
