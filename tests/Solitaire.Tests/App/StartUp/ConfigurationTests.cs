@@ -37,9 +37,10 @@ public sealed class ConfigurationTests : IDisposable
 
     [Theory]
     [InlineData("""{ "prod_spiderXPConfig": { "randomGameXPs": { "1": 7 } } }""", 100)]
-    [InlineData("""{ "spiderXPConfig": 0, "prod_spiderXPConfig": { "randomGameXPs": { "1": 7 } } }""", 7)]
-    [InlineData("""{ "spiderXPConfig": 0, "prod_spiderXPConfig": { "randomGameXPs": null } }""", 0)]
-    [InlineData("""{ "spiderXPConfig": 0, "prod_spiderXPConfig": "{ broken" }""", 0)]
+    [InlineData("""{ "spiderXPConfig": 0, "prod_spiderXPConfig": { "randomGameXPs": { "1": 7, "2": 8, "4": 9 } } }""", 7)]
+    [InlineData("""{ "spiderXPConfig": 0, "prod_spiderXPConfig": { "randomGameXPs": { "1": 7 } } }""", 100)]
+    [InlineData("""{ "spiderXPConfig": 0, "prod_spiderXPConfig": { "randomGameXPs": null } }""", 100)]
+    [InlineData("""{ "spiderXPConfig": 0, "prod_spiderXPConfig": "{ broken" }""", 100)]
     [InlineData("not json", 100)]
     public void A_document_needs_both_keys_and_a_bad_one_does_no_harm(string config, int xp)
     {
@@ -88,7 +89,7 @@ public sealed class ConfigurationTests : IDisposable
     public void An_update_is_forced_by_comparing_number_with_number(string running, string required, bool isForced)
     {
         _app.Options = _app.Options with { Version = running };
-        _app.Configure("appInfos", $$"""{ "forceUpdateVersion": "{{required}}" }""").Start();
+        _app.ConfigureChanges("appInfos", $$"""{ "forceUpdateVersion": "{{required}}" }""").Start();
         Assert.Equal(isForced ? QuenrakeApp.kStartUpScene : SceneNames.kMainMenu, Stage.SceneName);
         Assert.Equal(required.StartsWith('9'), _app.Host.TakeLog(LogLevel.Warning).Any(line => line.Contains("not a version")));
     }
@@ -100,7 +101,7 @@ public sealed class ConfigurationTests : IDisposable
     public void The_update_button_opens_its_page_at_every_click(DevicePlatform platform, string url, string opened)
     {
         _app.Options = _app.Options with { Platform = platform };
-        _app.Configure("appInfos", $$"""
+        _app.ConfigureChanges("appInfos", $$"""
             { "forceUpdateVersion": "2", "forceUpdateButton": "Get it", "forceUpdateUrl": "{{url}}",
               "appStoreUrl": "store:phone", "playStoreUrl": "store:other" }
             """);
