@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Newtonsoft.Json;
 using Solitaire.Tests.PlayThroughs;
 
 namespace Solitaire.Tests.StartUp;
@@ -68,6 +69,51 @@ public sealed class ConfigurationTests : IDisposable
         _app.Configure("levelConfig", document).Start();
         Assert.Contains(_app.Host.TakeLog(LogLevel.Warning), line => line.Contains("levelConfig"));
         Assert.Equal("Novice", Records.Get<LevelConfig>().GetRankInfo(1).title);
+    }
+
+    public static TheoryData<string, string> BrokenDocuments => new()
+    {
+        { "appInfos", "[1]" },
+        { "appInfos", """{ "playStoreUrl": "store:other" }""" },
+        { "appInfos", """{ "dynamicLinkPrefix": { "a": 1 } }""" },
+        { "rateConfig", """{ "enable": "yes" }""" },
+        { "rateConfig", """{ "minWinGame": 1e30 }""" },
+        { "rateConfig", """{ "minTimeToShow": -1 }""" },
+        { "apiConfig", "{}" },
+        { "apiConfig", """{ "domain": "ftp://games.example.org", "apiWinnableDeals": "/deals" }""" },
+        { "levelConfig", """{ "levelXPs": "x" }""" },
+        { "levelConfig", """{ "levelXPs": { "1-2000000000": 1 }, "rankExtension": { "fromLevel": 1, "stepLevel": 1 } }""" },
+        { "spiderXPConfig", "{}" },
+        { "spiderXPConfig", """{ "randomGameXPs": [1] }""" },
+        { "spiderXPConfig", """{ "randomGameXPs": { "1": 2000000000, "2": 1, "4": 1 } }""" },
+        { "freecellXPConfig", "{}" },
+        { "freecellXPConfig", """{ "randomGameXP": 1e40 }""" },
+        { "tutorialConfig", """{ "tutorialStep": "x" }""" },
+        { "tutorialConfig", """{ "oneSuit": [1e12] }""" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenDocuments))]
+    public void A_broken_document_gives_way_whole_to_the_built_in_one(string key, string document)
+    {
+        _app.Configure(key, "{ broken").Start();
+        Assert.Contains(_app.Host.TakeLog(LogLevel.Warning), line => line.Contains($"built-in {key} is used"));
+        _app.Configure(key, document).Start();
+        Assert.Contains(_app.Host.TakeLog(LogLevel.Warning), line => line.Contains($"built-in {key} is used"));
+
+        Data record = key switch
+        {
+            "appInfos" => Records.Get<AppInfos>(),
+            "rateConfig" => Records.Get<RateConfig>(),
+            "apiConfig" => Records.Get<APIConfig>(),
+            "levelConfig" => Records.Get<LevelConfig>(),
+            "spiderXPConfig" => Records.Get<SpiderXPConfig>(),
+            "freecellXPConfig" => Records.Get<FreeCellXPConfig>(),
+            _ => Records.Get<Spider.TutorialConfig>(),
+        };
+        var builtIn = new JsonDataSerializer().Deserialize(BuiltInDocuments.Read($"{key}.json"), record.GetType());
+        Assert.Equal(JsonConvert.SerializeObject(builtIn), JsonConvert.SerializeObject(record));
+        Assert.Equal(SceneNames.kMainMenu, Stage.SceneName);
     }
 
     [Fact]
