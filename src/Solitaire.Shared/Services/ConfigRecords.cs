@@ -21,7 +21,8 @@ public abstract class ConfigData : Data
             // Read as the record store will read it, which is stricter than the default.
             return new JsonDataSerializer().Deserialize(json ?? "", typeof(T)) is T config ? config.FindFault() : "it is missing";
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or ArgumentException)
+        catch (Exception exception) when (
+            exception is JsonException or FormatException or ArgumentException or OverflowException or InvalidCastException)
         {
             return exception.Message;
         }

@@ -88,8 +88,10 @@ public sealed class ConfigurationTests : IDisposable
         { "spiderXPConfig", """{ "randomGameXPs": { "1": 2000000000, "2": 1, "4": 1 } }""" },
         { "freecellXPConfig", "{}" },
         { "freecellXPConfig", """{ "randomGameXP": 1e40 }""" },
+        { "freecellXPConfig", """{ "randomGameXP": 99999999999 }""" },
         { "tutorialConfig", """{ "tutorialStep": "x" }""" },
         { "tutorialConfig", """{ "oneSuit": [1e12] }""" },
+        { "tutorialConfig", """{ "oneSuit": [99999999999] }""" },
     };
 
     [Theory]
