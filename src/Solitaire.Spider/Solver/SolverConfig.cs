@@ -9,12 +9,16 @@ public sealed class SolverConfig : Kelvoro.Command
     public int maxStep = 1_000_000;
     public string? saveFolder;
 
-    public bool IsValid() => from < to && !string.IsNullOrEmpty(saveFolder) && FindFault() is null;
+    /// <summary>The console's rule, which runs 1 to <see cref="SolverBatch.kMostThreads"/> searches whatever the field says.</summary>
+    public bool IsValid() =>
+        from < to && !string.IsNullOrEmpty(saveFolder) && FindFault(Math.Clamp(maxThreads, 1, SolverBatch.kMostThreads)) is null;
 
     /// <summary>Why the batch would do nothing useful, or more than the machine can hold; null when it can run.</summary>
-    public string? FindFault()
+    public string? FindFault() => FindFault(maxThreads);
+
+    private string? FindFault(int threads)
     {
-        if (SolverBatch.FindFault(maxThreads, maxStep) is { } fault)
+        if (SolverBatch.FindFault(threads, maxStep) is { } fault)
             return fault;
         if (from > to)
             return $"from ({from}) is above to ({to}).";
