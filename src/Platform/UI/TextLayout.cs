@@ -10,6 +10,9 @@ internal sealed class TextLayout
     private const float kCapitalHeight = 0.727f;
     private const string kEllipsis = "…";
 
+    // Longer words are laid out in pieces of this many characters, so that breaking one takes no more than its length.
+    private const int kLongestPiece = 32;
+
     private static readonly Dictionary<(FontWeight, float), SKFont> _fonts = [];
 
     private readonly Label _label;
@@ -20,7 +23,7 @@ internal sealed class TextLayout
     public TextLayout(Label label, float width)
     {
         (_label, Width) = (label, width);
-        RichText.Token[] tokens = [.. RichText.Parse(label.Text, label.HasTags)];
+        RichText.Token[] tokens = [.. RichText.Parse(label.Text, label.HasTags).SelectMany(Pieces)];
         var lineCount = Break(tokens, width);
         if (label.Align == Align.Center && lineCount > 1 + label.Text.Count('\n'))
             Balance(tokens, lineCount);
@@ -49,6 +52,25 @@ internal sealed class TextLayout
         {
             var area = SKRect.Create(corner.X + start.X, corner.Y + start.Y - piece.Width / 2, piece.Width, piece.Width);
             _label.Sprites.GetValueOrDefault(piece.Token.Text)?.Draw(canvas, area, piece.Token.Color ?? _label.Color, alpha);
+        }
+    }
+
+    /// <summary>A long word in pieces, which draw as the whole word would, since each glyph has a cell of its own.</summary>
+    private static IEnumerable<RichText.Token> Pieces(RichText.Token token)
+    {
+        if (token.Kind != Kind.Word || token.Text.Length <= kLongestPiece)
+        {
+            yield return token;
+            yield break;
+        }
+
+        for (var start = 0; start < token.Text.Length;)
+        {
+            var end = Math.Min(start + kLongestPiece, token.Text.Length);
+            if (end < token.Text.Length && char.IsHighSurrogate(token.Text[end - 1]))
+                end--;
+            yield return token with { Text = token.Text[start..end] };
+            start = end;
         }
     }
 

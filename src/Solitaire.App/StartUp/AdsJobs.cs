@@ -7,8 +7,11 @@ public sealed class InitAdsSystemJob : Job
 {
     protected override void Execute()
     {
-        if (InterstitialConfig.TryRead(Locator<RemoteConfig>.Instance.GetData("interConfig")) is { } rules)
+        // Rules that cannot be used leave those that were kept before.
+        if (InterstitialConfig.TryRead(Locator<RemoteConfig>.Instance.GetData("interConfig"), out var fault) is { } rules)
             Orvex.SetRemoteConfig(rules);
+        else
+            Log.Warning($"[FRC] The configured interConfig is not used, as it is unusable: {fault[..Math.Min(fault.Length, 200)]}");
         Orvex.AcceptGDPR();
         if (Orvex.ShouldShowIDFAConsent())
             Orvex.ShowIDFAConsent();

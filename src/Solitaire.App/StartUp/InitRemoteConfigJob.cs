@@ -6,6 +6,7 @@ public sealed class InitRemoteConfigJob(IEnumerable<(string Key, string Json)> d
     private const string kRCVersion = "RCVersion";
     private const string kRCUpdateTime = "RCUpdateTime";
     private const int kCacheHours = 2;
+    private const int kLongestVariant = 100;
 
     private static IRemoteConfigClient Client => Host.Service<IRemoteConfigClient>();
 
@@ -35,7 +36,8 @@ public sealed class InitRemoteConfigJob(IEnumerable<(string Key, string Json)> d
 
         config.UseRemoteConfig = Preferences.GetInt(kRCUpdateTime) < LastFetchTime();
         RemoteConfig.Fetch(app.IsDevelopment ? 0 : kCacheHours);
-        Log.Info($"[FRC] Use remote config: {config.UseRemoteConfig}, variant: {Client.GetString("variant")}");
+        var variant = Client.GetString("variant");
+        Log.Info($"[FRC] Use remote config: {config.UseRemoteConfig}, variant: {variant[..Math.Min(variant.Length, kLongestVariant)]}");
     }
 
     private static long LastFetchTime()

@@ -65,6 +65,18 @@ internal sealed class CommandLine
         ? text.StartsWith('-') ? throw Misuse($"'{text}' is not an option.") : text
         : null;
 
+    private static string ReadConfig(string source)
+    {
+        if (LocalRemoteConfig.WebAddress(source) is not null)
+            return source;
+        var fault = source == "" ? "its name is empty" : LocalRemoteConfig.FindFileFault(source);
+
+        // A missing file is only a failed fetch, which leaves the values kept from it.
+        return fault is null or LocalRemoteConfig.kNoFile
+            ? source
+            : throw new LaunchException($"--config cannot read '{source}': {fault}.");
+    }
+
     private static string ReadFolder(string path) =>
         path.Length > 0 ? Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)) : throw Misuse("A folder's name is empty.");
 
@@ -85,7 +97,7 @@ internal sealed class CommandLine
         Size = parsed.GetValue(_size) is { } size ? ReadSize(size) : null,
         FreeCell = parsed.GetValue(_freeCell),
         IsDevelopment = parsed.GetValue(_dev),
-        Config = ReadText(parsed.GetResult(_config)),
+        Config = ReadText(parsed.GetResult(_config)) is { } config ? ReadConfig(config) : null,
         SolverFolder = parsed.GetResult(_solver) is { } solver ? ReadFolder(ReadText(solver) ?? ".") : null,
     };
 }

@@ -7,13 +7,19 @@ namespace Solitaire.Desktop;
 
 /// <summary>
 /// Remote configuration out of one JSON object, in a file or at a web address. Activated values are kept in the data
-/// folder; a run without a source has no values.
+/// folder for the same source; a run without a source, or with another one, has no values until a fetch succeeds.
 /// </summary>
 internal sealed class LocalRemoteConfig(Host host, string? source) : IRemoteConfigClient
 {
-    private const int kLongestReply = 4 * 1024 * 1024;
+    /// <summary>The largest configuration that a file or a web address may hold.</summary>
+    public const int kLongestSource = 4 * 1024 * 1024;
+
+    public const string kNoFile = "there is no such file";
 
     private readonly string _path = Path.Combine(host.Options.DataFolder, "RemoteConfig.json");
+
+    // An address may hold an access token, so it is neither stored nor logged.
+    private readonly string? _sourceHash = source is null ? null : Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(source)));
     private Snapshot? _active;
     private Snapshot? _fetched;
 
@@ -29,18 +35,16 @@ internal sealed class LocalRemoteConfig(Host host, string? source) : IRemoteConf
     {
         if (source is null)
             return false;
-        var address = Uri.TryCreate(source, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
-
-        // An address may hold an access token, so it is neither stored nor logged.
-        var sourceHash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(source)));
-        if (address is not null && Active.SourceHash == sourceHash && (host.UtcNow - LastFetchTime).Duration() < cacheLifetime)
+        var address = WebAddress(source);
+        if (address is not null && Active.SourceHash == _sourceHash && (host.UtcNow - LastFetchTime).Duration() < cacheLifetime)
             return true;
         try
         {
-            var values = ReadValues(address is null ? File.ReadAllText(source) : await Download(address).ConfigureAwait(false));
+            // A file is read at once, so that its values serve the start that reads it; its checks keep that short.
+            var values = ReadValues(address is null ? ReadFile(source) : await Download(address).ConfigureAwait(false));
 
             // Rounded up, so that a fetch within the second of a first launch counts as later than that launch.
-            _fetched = new(sourceHash, DateTimeOffset.FromUnixTimeSeconds(host.UtcNow.ToUnixTimeSeconds() + 1), values);
+            _fetched = new(_sourceHash!, DateTimeOffset.FromUnixTimeSeconds(host.UtcNow.ToUnixTimeSeconds() + 1), values);
             return true;
         }
         catch (Exception exception) when (
@@ -66,9 +70,37 @@ internal sealed class LocalRemoteConfig(Host host, string? source) : IRemoteConf
         }
     }
 
+    /// <summary>The source as a web address; null when it names a file.</summary>
+    public static Uri? WebAddress(string source) =>
+        Uri.TryCreate(source, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
+
+    /// <summary>
+    /// Why a file cannot be a source; null when it can. Only a regular file tells its length, and a pipe or a device that
+    /// tells none could hold its reader for ever or without end, so it is refused before it is opened.
+    /// </summary>
+    public static string? FindFileFault(string path)
+    {
+        var file = new FileInfo(path);
+        if (!file.Exists)
+            return Directory.Exists(path) ? "it is a folder" : kNoFile;
+        return file.Length is 0 or > kLongestSource ? $"it is not a regular file of 1 byte to {kLongestSource / 1024 / 1024} MB" : null;
+    }
+
+    private static string ReadFile(string path)
+    {
+        if (FindFileFault(path) is { } fault)
+            throw new IOException($"'{path}' cannot be read: {fault}.");
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        var bytes = new byte[kLongestSource + 1];
+        var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        return length <= kLongestSource
+            ? Encoding.UTF8.GetString(bytes, 0, length).TrimStart('\uFEFF')
+            : throw new IOException($"'{path}' has grown beyond {kLongestSource / 1024 / 1024} MB.");
+    }
+
     private static async Task<string> Download(Uri address)
     {
-        using var http = new HttpClient { MaxResponseContentBufferSize = kLongestReply };
+        using var http = new HttpClient { MaxResponseContentBufferSize = kLongestSource };
         return await http.GetStringAsync(address).ConfigureAwait(false);
     }
 
@@ -87,7 +119,9 @@ internal sealed class LocalRemoteConfig(Host host, string? source) : IRemoteConf
             return null;
         try
         {
-            return JsonConvert.DeserializeObject<Snapshot>(File.ReadAllText(_path));
+            // Values belong to the source they came from; another one's are never used.
+            var kept = JsonConvert.DeserializeObject<Snapshot>(File.ReadAllText(_path));
+            return kept?.SourceHash == _sourceHash ? kept : null;
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))
         {

@@ -5,7 +5,34 @@ namespace Solitaire;
 /// <summary>A record that is built once a run from a configuration document, and never saved.</summary>
 public abstract class ConfigData : Data
 {
+    /// <summary>The longest line of a configured text, such as a title, a button or an address.</summary>
+    protected const int kLongestLine = 200;
+
+    /// <summary>The longest configured paragraph.</summary>
+    protected const int kLongestText = 1000;
+
     public sealed override DataType DataType => DataType.DontSave;
+
+    /// <summary>Why a document cannot be played with; null when it can.</summary>
+    public static string? FindFault<T>(string? json) where T : ConfigData
+    {
+        try
+        {
+            // Read as the record store will read it, which is stricter than the default.
+            return new JsonDataSerializer().Deserialize(json ?? "", typeof(T)) is T config ? config.FindFault() : "it is missing";
+        }
+        catch (Exception exception) when (
+            exception is JsonException or FormatException or ArgumentException or OverflowException or InvalidCastException)
+        {
+            return exception.Message;
+        }
+    }
+
+    /// <summary>Text that fits its place, cut short when it is longer.</summary>
+    protected static string Cut(string? text, int length) => text is { } whole && whole.Length > length ? whole[..length] : text ?? "";
+
+    /// <summary>Why the values cannot be played with, such as a number out of range; null when they can.</summary>
+    protected virtual string? FindFault() => null;
 }
 
 /// <summary>The app's addresses, its forced update and the texts with which a deal is shared.</summary>
@@ -25,6 +52,22 @@ public sealed class AppInfos : ConfigData
         if (StoreUrl != "")
             Host.Current.OpenUrl(StoreUrl);
     }
+
+    protected override void Repair()
+    {
+        (appStoreUrl, playStoreUrl, supportEmail) = (Cut(appStoreUrl, kLongestLine), Cut(playStoreUrl, kLongestLine),
+            Cut(supportEmail, kLongestLine));
+        (forceUpdateVersion, forceUpdateUrl) = (Cut(forceUpdateVersion, kLongestLine), Cut(forceUpdateUrl, kLongestLine));
+        (forceUpdateTitle, forceUpdateMessage, forceUpdateButton) = (Cut(forceUpdateTitle, kLongestLine),
+            Cut(forceUpdateMessage, kLongestText), Cut(forceUpdateButton, kLongestLine));
+        (shareGameDynamicLink, shareGameMessage) = (Cut(shareGameDynamicLink, kLongestLine), Cut(shareGameMessage, kLongestText));
+    }
+
+    // Without the prefix no received link can be read, and without the link and the message a share has nothing to say.
+    protected override string? FindFault() =>
+        dynamicLinkPrefix == "" || shareGameDynamicLink == "" || shareGameMessage == ""
+            ? "it needs dynamicLinkPrefix, shareGameDynamicLink and shareGameMessage"
+            : dynamicLinkPrefix.Length > kLongestLine ? "its dynamicLinkPrefix is too long" : null;
 }
 
 /// <summary>Where the game server is.</summary>
@@ -35,6 +78,11 @@ public sealed class APIConfig : ConfigData
 
     public string domain = "", apiWinnableDeals = "";
     public bool enableRecordMatches;
+
+    protected override string? FindFault() =>
+        !Uri.TryCreate(domain, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https")
+            ? "its domain is not a web address"
+            : apiWinnableDeals is ['/', ..] ? null : "its apiWinnableDeals is not a path";
 }
 
 /// <summary>When the player may be asked for a rating.</summary>
@@ -47,6 +95,9 @@ public sealed class RateConfig : ConfigData
     public int minTimeToShow;
 
     public bool showAgainInNewVersion;
+
+    protected override string? FindFault() =>
+        minWinGame < 0 || minWinGameStreak < 0 || minTimeToShow < 0 ? "a number of wins or seconds is negative" : null;
 }
 
 /// <summary>The experience for a won Spider game.</summary>
@@ -55,10 +106,18 @@ public sealed class SpiderXPConfig : ConfigData
     public Dictionary<string, int> randomGameXPs = [];
 
     public int GetRandomGameXP(int numberOfSuits) => randomGameXPs.GetValueOrDefault($"{numberOfSuits}");
+
+    protected override string? FindFault() => randomGameXPs.ContainsKey("1") && randomGameXPs.ContainsKey("2") && randomGameXPs.ContainsKey("4")
+        ? randomGameXPs.Values.All(xp => xp is >= 0 and <= kOutOfReach) ? null : $"a win is worth more than {kOutOfReach} or less than 0"
+        : "it needs the experience for 1, 2 and 4 suits";
 }
 
 /// <summary>The experience for a won FreeCell game.</summary>
 public sealed class FreeCellXPConfig : ConfigData
 {
+    [JsonProperty(Required = Required.Always)]
     public int randomGameXP;
+
+    protected override string? FindFault() =>
+        randomGameXP is >= 0 and <= kOutOfReach ? null : $"a win is worth more than {kOutOfReach} or less than 0";
 }

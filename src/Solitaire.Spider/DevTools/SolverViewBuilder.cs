@@ -5,7 +5,7 @@ namespace Solitaire.Spider.Solver;
 /// <summary>A console page that runs one batch: its settings, a Run button and a row for each search in progress.</summary>
 public abstract class SolverViewBuilder<TConfig> : ViewBuilder where TConfig : Kelvoro.Command, new()
 {
-    public const int kMaxThreads = 32;
+    public const int kMaxThreads = SolverBatch.kMostThreads;
 
     private const string kRunButton = "Run_Button";
     private const string kFreeSlot = "---";

@@ -17,7 +17,8 @@ public sealed class SpiderSolverDebugCommand : Kelvoro.Command
 
 /// <summary>Solves every tenth seed of a range.</summary>
 public sealed class SpiderSolverDebugViewBuilder(string title) : SolverViewBuilder<SolverConfig>(
-    title, "Solves every tenth seed. From must be below To, Max Step above 0, and Save Folder set.")
+    title, "Solves every tenth seed. From and To must be Spider seeds, From the lower, Max Step above 0 and within the memory, "
+    + "and Save Folder set.")
 {
     protected override bool CanRun => Config.IsValid();
 

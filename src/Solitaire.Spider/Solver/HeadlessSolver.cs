@@ -22,8 +22,8 @@ public sealed class HeadlessSolver(string folder) : Node
         {
             var config = JsonConvert.DeserializeObject<SolverConfig>(File.ReadAllText(path))
                 ?? throw new JsonException("It is empty.");
-            if (config.maxThreads < 1)
-                Fail("maxThreads must be at least 1.");
+            if (config.FindFault() is { } fault)
+                Fail(fault);
             else if (PrepareSaveFolder(config.saveFolder) is { } saveFolder)
                 Runner.StartCoroutine(Run(config, saveFolder), exception => Fail(exception.Message));
         }

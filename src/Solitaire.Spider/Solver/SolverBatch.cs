@@ -3,7 +3,13 @@ namespace Solitaire.Spider.Solver;
 /// <summary>Solves many deals, each on a thread of its own. The main thread waits for them only when the app ends.</summary>
 public sealed class SolverBatch(int maxThreads, int maxStep, string saveFolder)
 {
+    /// <summary>Searches use a core each, and more of them at once than this would only share the cores.</summary>
+    public const int kMostThreads = 32;
+
     private const float kPollInterval = 0.1f;
+
+    // A search keeps every position that it has seen: about 7 bytes a step, measured, and up to twice that while it grows.
+    private const long kBytesPerStep = 16;
 
     // The searches in progress, and the lock of the batch.
     private readonly List<SpiderSolver> _solvers = [];
@@ -15,6 +21,19 @@ public sealed class SolverBatch(int maxThreads, int maxStep, string saveFolder)
 
     /// <summary>How many searches ended in an exception rather than a file.</summary>
     public int Failures { get; private set; }
+
+    /// <summary>Why so many searches of so many steps cannot run at once; null when they fit in half the memory.</summary>
+    public static string? FindFault(int maxThreads, int maxStep)
+    {
+        if (maxThreads is < 1 or > kMostThreads)
+            return $"maxThreads must be from 1 to {kMostThreads}, not {maxThreads}.";
+        if (maxStep < 1)
+            return $"maxStep must be at least 1, not {maxStep}.";
+        var (needed, room) = (maxThreads * kBytesPerStep * maxStep, GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / 2);
+        return needed <= room
+            ? null
+            : $"{maxThreads} searches of {maxStep} steps would need about {needed >> 20} MB, more than the {room >> 20} MB at hand.";
+    }
 
     private SpiderSolver[] Running
     {

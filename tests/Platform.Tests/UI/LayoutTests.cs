@@ -52,6 +52,7 @@ public sealed class LayoutTests : HostTest
     [InlineData("<b>one</b> <color=#ff0000>two</color> three", 1)]
     [InlineData("ab <nobr>one two thre</nobr> cd ef", 3)]
     [InlineData("aVeryLongWordWithoutAnySpace", 3)]
+    [InlineData("aVeryLongWordWithoutAnySpaceaVeryLongWordWithoutAnySpaceaVeryLongWordWithoutAnySpace ab", 8)]
     [InlineData("a name far too long for its column<pos=70%>42", 3)]
     public void Text_wraps_between_words_and_inside_one_only_if_it_must(string text, int lines)
     {

@@ -64,6 +64,28 @@ public sealed class CommandLineTests
         Assert.Matches(@"\Aquenrake: .+ See --help\.\r?\n\z", result.Errors);
     }
 
+    [Fact]
+    public void A_config_file_must_be_a_regular_file_that_fits_and_a_missing_one_is_a_failed_fetch()
+    {
+        var folder = TestHost.NewFolder();
+        var (pipe, large, empty) = (Path.Combine(folder, "pipe"), Path.Combine(folder, "large.json"), Path.Combine(folder, "empty"));
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [pipe]))
+            mkfifo.WaitForExit();
+        using (var file = File.Create(large))
+            file.SetLength(LocalRemoteConfig.kLongestSource + 1);
+        File.WriteAllText(empty, "");
+
+        foreach (var refused in new[] { "", pipe, "/dev/zero", folder, large, empty })
+        {
+            var result = Run("--config", refused);
+            Assert.Equal((null, 1), (result.Launch, result.ExitCode));
+            Assert.Matches(@"\Aquenrake: --config cannot read '.*': .+\.\r?\n\z", result.Errors);
+        }
+
+        foreach (var taken in new[] { Path.Combine(folder, "missing.json"), "https://example.org/a.json" })
+            Assert.Equal(taken, Run("--config", taken).Launch?.Config);
+    }
+
     private static (Launch? Launch, int ExitCode, string Output, string Errors) Run(params string[] args)
     {
         using StringWriter output = new(), errors = new();

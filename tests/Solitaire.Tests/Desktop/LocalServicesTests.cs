@@ -67,6 +67,21 @@ public sealed class LocalServicesTests : IDisposable
     }
 
     [Fact]
+    public async Task Kept_values_serve_only_the_source_that_they_came_from()
+    {
+        var (first, second) = (Path.Combine(Folder, "first.json"), Path.Combine(Folder, "second.json"));
+        File.WriteAllText(first, """{ "from": "first" }""");
+        var client = new LocalRemoteConfig(_host, first);
+        Assert.True(await client.Fetch(TimeSpan.Zero));
+        client.Activate();
+
+        client = new LocalRemoteConfig(_host, second);
+        Assert.False(await client.Fetch(TimeSpan.Zero));
+        Assert.Equal((0, ""), (client.Keys.Count, client.GetString("from")));
+        Assert.Equal("first", new LocalRemoteConfig(_host, first).GetString("from"));
+    }
+
+    [Fact]
     public async Task A_web_address_is_asked_again_only_when_the_values_are_too_old()
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);

@@ -17,8 +17,7 @@ public sealed class SolverModeTests : IDisposable
 
     [Theory]
     [InlineData(10_000_010, 10_000_035, 3)]
-    [InlineData(10_000_010, 10_000_000, 0)]
-    [InlineData(int.MaxValue, int.MaxValue, 1)]
+    [InlineData(49_999_990, 49_999_999, 1)]
     public void Every_tenth_seed_of_the_range_gets_a_result(int from, int to, int results)
     {
         Assert.Equal(0, Run($$"""{"from":{{from}},"to":{{to}},"maxStep":200,"saveFolder":"out"}"""));
@@ -30,7 +29,13 @@ public sealed class SolverModeTests : IDisposable
     [InlineData(null, "Can not find config.json")]
     [InlineData("", "Can not read config.json")]
     [InlineData("""{"from":"x"}""", "Can not read config.json")]
-    [InlineData("""{"maxThreads":0,"saveFolder":"out"}""", "maxThreads")]
+    [InlineData("""{"maxThreads":0,"saveFolder":"out"}""", "maxThreads must be from 1 to 32")]
+    [InlineData("""{"maxThreads":1000,"saveFolder":"out"}""", "maxThreads must be from 1 to 32")]
+    [InlineData("""{"maxStep":0,"saveFolder":"out"}""", "maxStep must be at least 1")]
+    [InlineData("""{"maxThreads":32,"maxStep":2147483647,"saveFolder":"out"}""", "MB at hand")]
+    [InlineData("""{"from":10000010,"to":10000000,"saveFolder":"out"}""", "is above to")]
+    [InlineData("""{"from":2147483647,"to":2147483647,"saveFolder":"out"}""", "not a Spider seed")]
+    [InlineData("""{"from":29999990,"to":40000000,"saveFolder":"out"}""", "holds 30000000, which is not a Spider seed")]
     [InlineData("{}", "saveFolder is not set")]
     [InlineData("""{"saveFolder":"config.json"}""", "saveFolder is unusable")]
     [InlineData("""{"from":10000010,"to":10000010,"saveFolder":"."}""", "1 of the searches failed")]

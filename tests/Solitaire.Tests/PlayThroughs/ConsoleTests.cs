@@ -159,7 +159,7 @@ public sealed class ConsoleTests
         using var app = InSpider(kSeed, isDevelopment: true);
         var folder = Directory.CreateDirectory(Path.Combine(app.Options.DataFolder, "results")).FullName;
         Open(app, "Solver Mass").Fill("Max Threads", "0").Fill("From", "20000000").Fill("To", "29999999");
-        app.Fill("Max Step", $"{int.MaxValue}").Fill("Save Folder", folder).Click("Run").Picture("console-solver");
+        app.Fill("Max Step", "10000000").Fill("Save Folder", folder).Click("Run").Picture("console-solver");
         Assert.Single(Texts, text => text.StartsWith("#20000000: "));
 
         app.Restart();

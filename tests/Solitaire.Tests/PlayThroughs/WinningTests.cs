@@ -157,6 +157,20 @@ public sealed class WinningTests
     }
 
     [Fact]
+    public void A_reward_of_a_million_levels_shows_the_last_few_and_the_window_rests()
+    {
+        using var app = AboutToWin();
+        Records.Get<SpiderXPConfig>().randomGameXPs["1"] = 2_000_000_000;
+        var steps = Heard<WinGameAnimSignal>();
+        app.MakeWinningMove().Settle();
+
+        Assert.Equal(1_000_000, Standing.Level);
+        Assert.Equal(5, steps.Count(step => step.state == "xp_full"));
+        app.Click("New Game").Settle();
+        Assert.Equal(0, Animator.PlayingCount);
+    }
+
+    [Fact]
     public void A_shared_deal_is_queued_by_its_link_and_winning_it_earns_nothing()
     {
         using var app = AboutToWin(type: GameType.Custom);

@@ -36,10 +36,8 @@ public abstract class BaseWinGameEventHandler<TData>(params IWinAnimation[] winA
 
     private void UpdateXPAndLevel(GameUserData player)
     {
-        var levels = Records.Get<LevelConfig>();
-        player.xp += player.rewardXP = RewardXP;
-        while (player.xp >= levels.GetRequireXP(player.level))
-            player.xp -= levels.GetRequireXP(player.level++);
+        player.rewardXP = RewardXP;
+        (player.level, player.xp) = Records.Get<LevelConfig>().AddXP(player.level, player.xp, player.rewardXP);
         player.isLevelUp = player.level > player.lastLevel;
         if (player.isLevelUp)
             SignalHub.Fire(new LevelUpSignal(player.level, player.lastLevel));

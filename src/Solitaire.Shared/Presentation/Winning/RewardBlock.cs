@@ -4,6 +4,7 @@ namespace Solitaire;
 public sealed partial class RewardBlock : Element
 {
     private const int kIconCount = 10;
+    private const int kLevelsShown = 5;
     private const float kPause = 0.25f;
     private const float kFlightTime = 0.5f;
     private const float kIconStepTime = 0.05f;
@@ -59,7 +60,8 @@ public sealed partial class RewardBlock : Element
     {
         var sequence = new Sequence().AppendCallback(() => Announce("xp_fill"));
         var time = 0f;
-        for (var level = player.lastLevel + 1; level <= player.level; level++)
+        // A reward that passes many levels shows only the last few of them filling up.
+        for (var level = Math.Max(player.lastLevel, player.level - kLevelsShown) + 1; level <= player.level; level++)
         {
             sequence.Insert(time, _xpFillBar.FillTo(1, kFillTime).OnComplete(() => Announce("xp_full")))
                 .Insert(time + kFillTime, AnimateLevel(level))

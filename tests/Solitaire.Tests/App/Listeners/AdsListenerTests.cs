@@ -41,10 +41,13 @@ public sealed class AdsListenerTests : IDisposable
     [Theory]
     [InlineData("""{ "maxAdsPerDay": 5 }""", true)]
     [InlineData("{ broken", false)]
+    [InlineData("""{ "maxAdsPerDay": -5 }""", false)]
+    [InlineData("""{ "placements": [{ "id": "", "hitCount": 1 }] }""", false)]
     public void Configured_rules_reach_the_ads_layer_unless_they_are_unreadable(string document, bool passes)
     {
         _app.Configure("interConfig", document).Start().Start();
         Assert.Equal(passes, Orvex.HitInterstitial("new_game"));
+        Assert.Equal(!passes, _app.Host.TakeLog(LogLevel.Warning).Any(line => line.Contains("interConfig")));
     }
 
     private TestApp Start(bool isDevelopment)

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Newtonsoft.Json;
 using Solitaire.Tests.PlayThroughs;
 
 namespace Solitaire.Tests.StartUp;
@@ -37,9 +38,10 @@ public sealed class ConfigurationTests : IDisposable
 
     [Theory]
     [InlineData("""{ "prod_spiderXPConfig": { "randomGameXPs": { "1": 7 } } }""", 100)]
-    [InlineData("""{ "spiderXPConfig": 0, "prod_spiderXPConfig": { "randomGameXPs": { "1": 7 } } }""", 7)]
-    [InlineData("""{ "spiderXPConfig": 0, "prod_spiderXPConfig": { "randomGameXPs": null } }""", 0)]
-    [InlineData("""{ "spiderXPConfig": 0, "prod_spiderXPConfig": "{ broken" }""", 0)]
+    [InlineData("""{ "spiderXPConfig": 0, "prod_spiderXPConfig": { "randomGameXPs": { "1": 7, "2": 8, "4": 9 } } }""", 7)]
+    [InlineData("""{ "spiderXPConfig": 0, "prod_spiderXPConfig": { "randomGameXPs": { "1": 7 } } }""", 100)]
+    [InlineData("""{ "spiderXPConfig": 0, "prod_spiderXPConfig": { "randomGameXPs": null } }""", 100)]
+    [InlineData("""{ "spiderXPConfig": 0, "prod_spiderXPConfig": "{ broken" }""", 100)]
     [InlineData("not json", 100)]
     public void A_document_needs_both_keys_and_a_bad_one_does_no_harm(string config, int xp)
     {
@@ -69,6 +71,53 @@ public sealed class ConfigurationTests : IDisposable
         Assert.Equal("Novice", Records.Get<LevelConfig>().GetRankInfo(1).title);
     }
 
+    public static TheoryData<string, string> BrokenDocuments => new()
+    {
+        { "appInfos", "[1]" },
+        { "appInfos", """{ "playStoreUrl": "store:other" }""" },
+        { "appInfos", """{ "dynamicLinkPrefix": { "a": 1 } }""" },
+        { "rateConfig", """{ "enable": "yes" }""" },
+        { "rateConfig", """{ "minWinGame": 1e30 }""" },
+        { "rateConfig", """{ "minTimeToShow": -1 }""" },
+        { "apiConfig", "{}" },
+        { "apiConfig", """{ "domain": "ftp://games.example.org", "apiWinnableDeals": "/deals" }""" },
+        { "levelConfig", """{ "levelXPs": "x" }""" },
+        { "levelConfig", """{ "levelXPs": { "1-2000000000": 1 }, "rankExtension": { "fromLevel": 1, "stepLevel": 1 } }""" },
+        { "spiderXPConfig", "{}" },
+        { "spiderXPConfig", """{ "randomGameXPs": [1] }""" },
+        { "spiderXPConfig", """{ "randomGameXPs": { "1": 2000000000, "2": 1, "4": 1 } }""" },
+        { "freecellXPConfig", "{}" },
+        { "freecellXPConfig", """{ "randomGameXP": 1e40 }""" },
+        { "freecellXPConfig", """{ "randomGameXP": 99999999999 }""" },
+        { "tutorialConfig", """{ "tutorialStep": "x" }""" },
+        { "tutorialConfig", """{ "oneSuit": [1e12] }""" },
+        { "tutorialConfig", """{ "oneSuit": [99999999999] }""" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenDocuments))]
+    public void A_broken_document_gives_way_whole_to_the_built_in_one(string key, string document)
+    {
+        _app.Configure(key, "{ broken").Start();
+        Assert.Contains(_app.Host.TakeLog(LogLevel.Warning), line => line.Contains($"built-in {key} is used"));
+        _app.Configure(key, document).Start();
+        Assert.Contains(_app.Host.TakeLog(LogLevel.Warning), line => line.Contains($"built-in {key} is used"));
+
+        Data record = key switch
+        {
+            "appInfos" => Records.Get<AppInfos>(),
+            "rateConfig" => Records.Get<RateConfig>(),
+            "apiConfig" => Records.Get<APIConfig>(),
+            "levelConfig" => Records.Get<LevelConfig>(),
+            "spiderXPConfig" => Records.Get<SpiderXPConfig>(),
+            "freecellXPConfig" => Records.Get<FreeCellXPConfig>(),
+            _ => Records.Get<Spider.TutorialConfig>(),
+        };
+        var builtIn = new JsonDataSerializer().Deserialize(BuiltInDocuments.Read($"{key}.json"), record.GetType());
+        Assert.Equal(JsonConvert.SerializeObject(builtIn), JsonConvert.SerializeObject(record));
+        Assert.Equal(SceneNames.kMainMenu, Stage.SceneName);
+    }
+
     [Fact]
     public void A_tutorial_seed_that_is_no_deal_is_passed_over()
     {
@@ -88,7 +137,7 @@ public sealed class ConfigurationTests : IDisposable
     public void An_update_is_forced_by_comparing_number_with_number(string running, string required, bool isForced)
     {
         _app.Options = _app.Options with { Version = running };
-        _app.Configure("appInfos", $$"""{ "forceUpdateVersion": "{{required}}" }""").Start();
+        _app.ConfigureChanges("appInfos", $$"""{ "forceUpdateVersion": "{{required}}" }""").Start();
         Assert.Equal(isForced ? QuenrakeApp.kStartUpScene : SceneNames.kMainMenu, Stage.SceneName);
         Assert.Equal(required.StartsWith('9'), _app.Host.TakeLog(LogLevel.Warning).Any(line => line.Contains("not a version")));
     }
@@ -100,7 +149,7 @@ public sealed class ConfigurationTests : IDisposable
     public void The_update_button_opens_its_page_at_every_click(DevicePlatform platform, string url, string opened)
     {
         _app.Options = _app.Options with { Platform = platform };
-        _app.Configure("appInfos", $$"""
+        _app.ConfigureChanges("appInfos", $$"""
             { "forceUpdateVersion": "2", "forceUpdateButton": "Get it", "forceUpdateUrl": "{{url}}",
               "appStoreUrl": "store:phone", "playStoreUrl": "store:other" }
             """);

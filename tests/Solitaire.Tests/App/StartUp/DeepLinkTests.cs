@@ -61,11 +61,12 @@ public sealed class DeepLinkTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_prefix_links_are_logged_and_dropped()
+    public void A_document_without_a_prefix_gives_way_to_the_built_in_one()
     {
-        _app.Configure("appInfos", "{}").Start(prepare: () => LocalServices.OpenLink("shareGame?seed=1"));
-        Assert.Single(_app.Host.TakeLog(LogLevel.Error));
-        Assert.Null(TakeSeed());
+        _app.Configure("appInfos", """{ "shareGameDynamicLink": "x", "shareGameMessage": "y" }""")
+            .Start(prepare: () => LocalServices.OpenLink("quenrake://play/shareGame?seed=1"));
+        Assert.Contains(_app.Host.TakeLog(LogLevel.Warning), line => line.Contains("appInfos"));
+        Assert.Equal("1", TakeSeed());
     }
 
     private static string? TakeSeed() => Locator<PendingDynamicLinks>.Instance.TryGet("shareGame", true)?.parameters["seed"];

@@ -48,6 +48,14 @@ public sealed partial class TestApp
         return Start();
     }
 
+    /// <summary>Like <see cref="Configure"/>, with a copy of the built-in document in which some fields are changed.</summary>
+    public TestApp ConfigureChanges(string key, string changes)
+    {
+        var document = JObject.Parse(BuiltInDocuments.Read($"{key}.json"));
+        document.Merge(JObject.Parse(changes));
+        return Configure(key, document.ToString());
+    }
+
     /// <summary>The lines of one of the log files, without their times.</summary>
     public string[] ReadLog(string name)
     {

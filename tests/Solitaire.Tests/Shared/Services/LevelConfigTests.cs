@@ -38,8 +38,23 @@ public sealed class LevelConfigTests
     [InlineData("\"5-49\"", "\"5-48\"")]
     [InlineData("\"5-49\"", "\"5-49\": null, \"60-61\"")]
     [InlineData("\"stepLevel\": 10", "\"stepLevel\": 0")]
+    [InlineData("\"1-5\": 10", "\"1-5\": 2000000000")]
+    [InlineData("\"6-9\"", "\"6-2000000000\"")]
+    [InlineData("\"1-5\": 10", "\"0-5\": 10")]
+    [InlineData("\"fromLevel\": 50", "\"fromLevel\": 2000000000")]
     public void A_document_that_would_crash_or_hang_the_game_is_found_out(string sound, string faulty) =>
         Assert.NotNull(LevelConfig.FindFault(kDocument.Replace(sound, faulty)));
+
+    [Theory]
+    [InlineData(1, 0, 5, 1, 5)]
+    [InlineData(1, 5, 5, 2, 0)]
+    [InlineData(1, 0, 55, 6, 5)]
+    [InlineData(4, 0, 200, 12, 0)]
+    [InlineData(9, 29, 31, 11, 0)]
+    [InlineData(9, 29, 2_000_000_000, 1_000_000, 30)]
+    [InlineData(999_999, 0, 2_000_000_000, 1_000_000, 30)]
+    public void A_reward_passes_as_many_levels_as_it_pays_for_at_once(int level, int xp, int reward, int newLevel, int newXP) =>
+        Assert.Equal((newLevel, newXP), Read(kDocument).AddXP(level, xp, reward));
 
     [Fact]
     public void The_built_in_curve_rewards_the_first_wins_and_gives_every_rank_its_own_badge()

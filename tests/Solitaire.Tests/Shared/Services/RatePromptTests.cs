@@ -67,7 +67,7 @@ public sealed class RatePromptTests : IDisposable
     public void A_rating_goes_to_the_store_of_the_platform(DevicePlatform platform, string page)
     {
         _app.Options = _app.Options with { Platform = platform };
-        _app.Configure("appInfos", """{ "appStoreUrl": "store:phone", "playStoreUrl": "store:other" }""").Start();
+        _app.ConfigureChanges("appInfos", """{ "appStoreUrl": "store:phone", "playStoreUrl": "store:other" }""").Start();
         Records.Get<RateData>().ApplyAnswer(RateResult.Rate);
         Assert.Equal([page], _app.Host.OpenedUrls);
     }
