@@ -173,6 +173,33 @@ public sealed class PageTests
     }
 
     [Theory]
+    [InlineData("Privacy policy", "file:")]
+    [InlineData("Report a bug", "mailto:")]
+    [InlineData("Request a feature", "mailto:")]
+    [InlineData("Rate the game", "https:")]
+    public void A_link_that_the_computer_cannot_open_is_told_of_and_left_on_the_clipboard(string link, string scheme)
+    {
+        using var app = AtTable(GameID.FreeCell);
+        if (link == "Privacy policy")
+        {
+            Preferences.SetInt(GDPRJob.kConsentKey, 0);
+            app.Restart();
+        }
+        else
+        {
+            Records.Get<AppInfos>().playStoreUrl = "https://store.example/quenrake";
+            app.Click("Settings").Settle().Click("About").Settle();
+        }
+
+        app.Host.OpensUrls = false;
+        app.Click(link).Wait(1);
+        AssertShown("This computer could not open it", "The address is on the clipboard.");
+        Assert.StartsWith(scheme, app.Host.Clipboard);
+        if (link == "Report a bug")
+            app.Picture("link-not-opened");
+    }
+
+    [Theory]
     [InlineData(GameID.Spider)]
     [InlineData(GameID.FreeCell)]
     public void Nothing_holds_on_to_the_pages_or_the_menu_after_their_scene(GameID game)
