@@ -38,7 +38,15 @@ public class HeadlessHost : Host
     /// <summary>How many frames a host with a display would have drawn.</summary>
     public int FramesDrawn { get; private set; }
 
-    public override void OpenUrl(string url) => OpenedUrls.Add(url);
+    /// <summary>Whether the system takes the links that it is handed, as one with a browser and a mail program does.</summary>
+    public bool OpensUrls { get; set; } = true;
+
+    public override bool OpenUrl(string url)
+    {
+        if (OpensUrls)
+            OpenedUrls.Add(url);
+        return OpensUrls;
+    }
 
     /// <summary>Runs one frame of the given length.</summary>
     public void Step(float seconds = kFrameTime)

@@ -76,7 +76,8 @@ public abstract class Host : IDisposable
     /// <summary>Fills a service port. A disposable client is disposed when the run ends.</summary>
     public void Provide<T>(T client) where T : notnull => _services[typeof(T)] = client;
 
-    public abstract void OpenUrl(string url);
+    /// <summary>Hands an address to the system, and tells whether it took it.</summary>
+    public abstract bool OpenUrl(string url);
 
     public void Quit(int exitCode = 0) => ExitCode ??= exitCode;
 

@@ -24,7 +24,7 @@ public sealed class CheckForceUpdateJob(StandardDialog dialog) : CoroutineJob
     {
         SignalHub.Fire(new ForceUpdateClickSignal());
         if (infos.forceUpdateUrl != "")
-            Host.Current.OpenUrl(infos.forceUpdateUrl);
+            Links.Open(infos.forceUpdateUrl);
         else
             infos.OpenStorePage();
     }

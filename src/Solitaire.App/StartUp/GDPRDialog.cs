@@ -24,14 +24,14 @@ public sealed class GDPRDialog : BaseDialog
         footer: Row(Space.Small, Button("Privacy policy", OpenTOSLink), Button("Accept", Accept, Emphasis.Primary).Grow()));
 
     /// <summary>Writes the privacy page into the data folder, which it names, and opens it in the browser.</summary>
-    public static void OpenTOSLink()
+    public void OpenTOSLink()
     {
         var folder = Path.GetFullPath(Host.Current.Options.DataFolder);
         var path = Path.Combine(folder, kPrivacyPage);
         try
         {
             SafeFile.Write(path, BuiltInDocuments.Read(kPrivacyPage).Replace("#folder#", WebUtility.HtmlEncode(folder)));
-            Host.Current.OpenUrl(new Uri(path).AbsoluteUri);
+            Links.Open(new Uri(path).AbsoluteUri, near: this);
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {

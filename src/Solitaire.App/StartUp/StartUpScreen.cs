@@ -34,6 +34,7 @@ public sealed class StartUpScreen : UICanvas
         Add(new Button { IsQuiet = true }).Clicked += () => _reading?.Complete();
         Add(ConsentDialog);
         Add(Dialog);
+        Add(new ToastNotification());
     }
 
     public Label Tip { get; } = Text("").Centered();

@@ -54,10 +54,12 @@ internal sealed unsafe partial class SdlHost : Host
 
     public override DateTimeOffset UtcNow => DateTimeOffset.UtcNow;
 
-    public override void OpenUrl(string url)
+    public override bool OpenUrl(string url)
     {
-        if (!SDL_OpenURL(url))
-            Log.Warning($"Could not open a link: {SDL_GetError()}");
+        if (SDL_OpenURL(url))
+            return true;
+        Log.Warning($"Could not open a link: {SDL_GetError()}");
+        return false;
     }
 
     public void RaiseWindow() => _window.Raise();

@@ -62,11 +62,16 @@ internal sealed unsafe class Speaker : IDisposable
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.kSampleRate };
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, kBufferSamples.ToString());
+        QuietAlsa.Apply();
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnDataNeeded, 0)
             : null;
-        if (stream == null || !SDL_ResumeAudioStreamDevice(stream))
-            Log.Info($"Playing without sound: {SDL_GetError()}");
+        if (stream != null && SDL_ResumeAudioStreamDevice(stream))
+            return stream;
+        Log.Info($"Playing without sound: {SDL_GetError()}");
+        // A development run shows that line on the terminal already.
+        if (!Host.Current.Options.IsDevelopment)
+            Console.Error.WriteLine("No sound device was found, so the game plays silently.");
         return stream;
     }
 

@@ -67,10 +67,12 @@ public sealed class FreeCellGameController(FreeCellGameSharedData sharedData) : 
             (sharedData.animController.TimeScale, GameHub.GameData.numAutoMoveCardSuccess) = (1, 0);
     }
 
-    // Each auto-move is a turn of its own, and the end of its animation asks for the next.
+    // Each auto-move is a turn of its own, and the end of its animation asks for the next. A click that waits ends the chain.
     private void OnAnimationCompleted()
     {
         var game = GameHub.GameData;
+        if (HasKeptClicks)
+            AllowAutoMoveCard(false);
         if (!game.canAutoMoveCard || !sharedData.UserData.enableAutoMoveCards)
             return;
         if (!GameHub.Process(new AutoMoveCardAction()).isValid)

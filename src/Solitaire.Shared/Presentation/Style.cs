@@ -15,6 +15,9 @@ public static class Style
     public static readonly SKColor Panel = new(0xFF13221D);
     public static readonly SKColor Bar = Panel.Faded(0.85f);
     public static readonly SKColor Dim = SKColors.Black.Faded(0.55f);
+
+    /// <summary>Behind a page whose choices show on the table: enough to set the page apart, little enough to judge them.</summary>
+    public static readonly SKColor SoftDim = SKColors.Black.Faded(0.25f);
     public static readonly SKColor Hairline = SKColors.White.Faded(0.08f);
 
     /// <summary>Lifts a group or a table row off its panel.</summary>

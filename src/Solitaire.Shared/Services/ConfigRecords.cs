@@ -50,7 +50,7 @@ public sealed class AppInfos : ConfigData
     public void OpenStorePage()
     {
         if (StoreUrl != "")
-            Host.Current.OpenUrl(StoreUrl);
+            Links.Open(StoreUrl);
     }
 
     protected override void Repair()

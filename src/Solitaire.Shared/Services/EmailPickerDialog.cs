@@ -50,7 +50,7 @@ public sealed class EmailPickerDialog : BaseDialog
 
     public void Close() => PlayHideAnimation(HideCompletion.Destroy);
 
-    private void Open(EmailClient client) => Host.Current.OpenUrl(client.GetUrl(_to, _subject, _body));
+    private void Open(EmailClient client) => Links.Open(client.GetUrl(_to, _subject, _body), near: this);
 }
 
 /// <summary>A mail program and the form of its link.</summary>

@@ -61,6 +61,20 @@ public sealed class ConsoleTests
     }
 
     [Fact]
+    public void A_corrected_value_runs_at_the_first_click_and_nothing_moves_under_the_pointer()
+    {
+        using var app = InSpider(kSeed, isDevelopment: true);
+        Open(app, "Play With Seed").Fill("Seed", "12x").Press(Key.Enter).Fill("Seed", "20000030");
+        var run = Stage.Root.Descendants<Button>().Single(
+            button => button.IsLive && button.Descendants<Label>().Any(label => label.Text == "Run"));
+        var place = Middle(run);
+        app.Hold(place);
+        Assert.Equal(place, Middle(run));
+        app.LetGo(place).Settle();
+        Assert.Equal(20_000_030, Game.seed);
+    }
+
+    [Fact]
     public void A_faked_link_queues_its_deal()
     {
         using var app = InSpider(kSeed, isDevelopment: true);

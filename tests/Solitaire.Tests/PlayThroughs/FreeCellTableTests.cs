@@ -56,6 +56,22 @@ public sealed class FreeCellTableTests
         Assert.NotEmpty(Table.hints.Children);
     }
 
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(450, 900)]
+    public void The_deck_of_a_new_deal_never_passes_under_the_bar(int width, int height)
+    {
+        using var app = InFreeCell(kSeed).Resize(width, height).Settle();
+        var (deck, barTop) = (Table.cardRendererMap[^1], Screen.Height - Table.uiController.BarInsets.Bottom);
+        app.Click("Restart");
+        for (var time = 0f; time < 1; time += 0.05f)
+        {
+            var lowestEdge = deck.Position.Y - Table.visualHelper.cardSize.Y / 2;
+            Assert.InRange(Camera.Main!.WorldToScreen(new(deck.Position.X, lowestEdge)).Y, float.MinValue, barTop);
+            app.Wait(0.05f);
+        }
+    }
+
     private static TestApp UncoverAces(TestApp app) =>
         app.Drag(Game.tableauPiles[5][^1], PileIds.kSide).Settle().Drag(Game.tableauPiles[5][^1], PileIds.kSide + 1);
 }

@@ -84,6 +84,30 @@ public sealed class PageTests
         static bool IsDimmed() => Table.cardRendererMap.Any(card => card.IsShowCover);
     }
 
+    [Theory]
+    [InlineData("Settings", 0.5f)]
+    [InlineData("Theme", 0.8f)]
+    public void A_page_dims_the_table_behind_it_and_ends_its_list_above_the_bottom_edge(string page, float mostLight)
+    {
+        using var app = AtTable(GameID.Spider);
+        var felt = new Vector2(Space.Small, Screen.Height / 2);
+        var light = Lightness(felt);
+        app.Click(page).Settle();
+        Assert.InRange(Lightness(felt), light * (mostLight - 0.1f), light * mostLight);
+        var list = Stage.Root.Descendants<BaseBottomDialog>().Single(dialog => dialog.IsLive).Descendants<ScrollView>().First();
+        Assert.InRange(list.ScreenBounds.Bottom, 0, Screen.Height - Space.Medium);
+
+        app.Press(Key.Escape).Settle();
+        Assert.Equal(light, Lightness(felt));
+
+        static float Lightness(Vector2 pixel)
+        {
+            using var picture = SKBitmap.FromImage(HeadlessHost.TakePicture());
+            var colour = picture.GetPixel((int)pixel.X, (int)pixel.Y);
+            return colour.Red + colour.Green + colour.Blue;
+        }
+    }
+
     [Fact]
     public void The_volume_changes_at_once_and_is_saved_once_when_the_slider_has_rested()
     {
@@ -170,6 +194,33 @@ public sealed class PageTests
         Records.Get<AppInfos>().playStoreUrl = "https://store.example/quenrake";
         app.Click("Settings").Settle().Click("About").Click("Rate the game");
         Assert.Equal(["https://store.example/quenrake"], app.Host.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData("Privacy policy", "file:")]
+    [InlineData("Report a bug", "mailto:")]
+    [InlineData("Request a feature", "mailto:")]
+    [InlineData("Rate the game", "https:")]
+    public void A_link_that_the_computer_cannot_open_is_told_of_and_left_on_the_clipboard(string link, string scheme)
+    {
+        using var app = AtTable(GameID.FreeCell);
+        if (link == "Privacy policy")
+        {
+            Preferences.SetInt(GDPRJob.kConsentKey, 0);
+            app.Restart();
+        }
+        else
+        {
+            Records.Get<AppInfos>().playStoreUrl = "https://store.example/quenrake";
+            app.Click("Settings").Settle().Click("About").Settle();
+        }
+
+        app.Host.OpensUrls = false;
+        app.Click(link).Wait(1);
+        AssertShown("This computer could not open it", "The address is on the clipboard.");
+        Assert.StartsWith(scheme, app.Host.Clipboard);
+        if (link == "Report a bug")
+            app.Picture("link-not-opened");
     }
 
     [Theory]

@@ -34,6 +34,7 @@ public sealed class SolutionTests
         app.Resize(500, 900).Wait(1).Click("Pause");
         app.Settle().AssertTableShowsModel(Replay.SharedData).Picture("replay").Click("4X").Click("Play").Wait(15);
         Assert.Contains("101 / 101", Texts);
+        Assert.Equal(["Play"], Texts.Intersect(["Play", "Pause"]));
         app.AssertTableShowsModel(Replay.SharedData).Snapshot("replay-end");
         Assert.All(ReplayColumns, Assert.Empty);
 

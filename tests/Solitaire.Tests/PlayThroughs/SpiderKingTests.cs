@@ -71,6 +71,18 @@ public sealed class SpiderKingTests
     }
 
     [Fact]
+    public void The_unrestricted_deal_cannot_be_switched_in_Spider_King_and_its_line_says_why()
+    {
+        using var app = new TestApp(() => { });
+        app.Click("Spider King").Click("Play").Settle().Click("Settings").Settle().Picture("settings-spider-king");
+        AssertShown("Spider King never deals while a column is empty.");
+        app.Click("Unrestricted deal").Settle();
+        Assert.False(Records.Get<SpiderUserData>().enableUnrestrictedDeal);
+        Assert.Equal(["Unrestricted deal"], Stage.Find<SettingDialog>()!.Descendants<ToggleButton>()
+            .Where(toggle => toggle.IsLive && !toggle.Interactable).Select(toggle => toggle.Name));
+    }
+
+    [Fact]
     public void A_start_from_FreeCell_has_no_name_to_tell_about()
     {
         using var app = NotStarted().Start(freeCell: true);

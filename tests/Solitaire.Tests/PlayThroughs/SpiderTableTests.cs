@@ -27,6 +27,25 @@ public sealed class SpiderTableTests
         Assert.Equal((2, 2, false), (user.numberOfSuit, ((SpiderGameData)Game).numberOfSuits, user.enableGameAssistant));
     }
 
+    [Theory]
+    [InlineData("classic")]
+    [InlineData("bold")]
+    [InlineData("four-colour")]
+    public void The_whole_suit_on_the_first_page_of_the_rules_shows_every_rank_and_suit_within_its_picture(string front)
+    {
+        using var app = new TestApp(() => Change<CommonUserData>(common => common.lastPlayGameID = GameID.Spider));
+        Locator<ThemeManager>.Instance.SetCardFrontTheme(front, fireSignal: false);
+        app.Click("How to play").Settle();
+        var cards = Stage.Root.Descendants<CardRendererUI>().Where(card => card.IsLive).Select(card => card.ScreenBounds).ToArray();
+        var picture = Stage.Root.Descendants<Box>().Single(box => box.IsLive && box.Color == Style.Well && box.Height == 168);
+        var suit = Locator<ThemeManager>.Instance.CardFrontTheme.GetCardSprites(Rank.King, Suit.Spade).smallSuit!;
+        var indexShare = ((CardArt.Size.X - suit.Size.X) / 2 + suit.Offset.X + suit.Size.X) / CardArt.Size.X;
+
+        Assert.Equal(13, cards.Length);
+        Assert.All(cards.Zip(cards[1..]), pair => Assert.True(pair.Second.Left - pair.First.Left > indexShare * pair.First.Width - 1));
+        Assert.All(cards, card => Assert.True(picture.ScreenBounds.Contains(card)));
+    }
+
     [Fact]
     public void A_game_resumes_with_its_history_and_its_clock()
     {

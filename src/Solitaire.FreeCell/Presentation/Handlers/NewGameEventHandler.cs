@@ -1,6 +1,6 @@
 namespace Solitaire.FreeCell;
 
-/// <summary>Raises the deck from below the screen and deals the columns from it.</summary>
+/// <summary>Slides the deck in from the screen's side, above the bar, and deals the columns from it.</summary>
 public sealed class NewGameEventHandler : BaseNewGameEventHandler<FreeCellGameSharedData>
 {
     private const float kPause = 0.4f;
@@ -8,11 +8,12 @@ public sealed class NewGameEventHandler : BaseNewGameEventHandler<FreeCellGameSh
 
     protected override Vector2 DeckPos => Data.visualHelper.dealStartPos;
 
-    // The card that is dealt last stands for the whole deck.
+    // The card that is dealt last stands for the whole deck. Rising from the bottom edge, it would come out from under
+    // the bar, so it comes in at its own height.
     protected override void BringInDeck(Sequence sequence)
     {
         var deck = Data.cardRendererMap[^1];
-        deck.Place(new(DeckPos.X, VisualHelper.cameraAutoSize.Bottom - kOffScreen, 0));
+        deck.Place(new(VisualHelper.cameraAutoSize.Left - Data.visualHelper.cardSize.X / 2 - kOffScreen, DeckPos.Y, 0));
         sequence.Append(deck.DoMove(new(DeckPos, 0), visualConfig.NewGameCardMoveTime, kPause, ease: Ease.OutSine))
             .AppendInterval(kPause);
     }

@@ -14,6 +14,9 @@ internal sealed record IndexArt(float Height, float Stretch, float Weight, float
     private const float kFewPixels = 9;
     private const float kTinyStretch = 1.22f;
 
+    // The ten gives up this much of its room on the right, so that it stands as far from its suit as a letter does.
+    private const float kTenGiveUp = 8;
+
     public Sprite RankMark(Rank rank, Livery livery) => Mark($"{rank}", kLeft, Width, pen =>
     {
         // Capitals a few pixels high read best when they fill whole pixels, are wide and are not thickened.
@@ -24,7 +27,9 @@ internal sealed record IndexArt(float Height, float Stretch, float Weight, float
         (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, isTiny ? 0 : Weight);
         void Write(string text, float x) => pen.Canvas.DrawText(text, x, size * kCapHeight / 2, SKTextAlign.Center, font, paint);
 
-        pen.Canvas.Scale(rank == Rank.Ten ? Width / (1.08f * size) : isTiny ? kTinyStretch : Stretch, 1);
+        if (rank == Rank.Ten)
+            pen.Canvas.Translate(-kTenGiveUp / 2, 0);
+        pen.Canvas.Scale(rank == Rank.Ten ? (Width - kTenGiveUp) / (1.08f * size) : isTiny ? kTinyStretch : Stretch, 1);
         if (rank == Rank.Ten)
         {
             // Set closer than the font would.

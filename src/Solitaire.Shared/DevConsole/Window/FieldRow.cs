@@ -10,6 +10,7 @@ internal sealed class FieldRow : RowView
 
     private readonly FieldNodeView _node;
     private readonly Label _refusal = Caption("").Tinted(Style.Warning).Spaced(new(Left: kLabelWidth + Space.Small)).Hidden();
+    private bool _isRefused;
 
     public FieldRow(FieldNodeView node) : base(node)
     {
@@ -19,7 +20,7 @@ internal sealed class FieldRow : RowView
         Add(Column(Space.Tiny, Row(Space.Small, label, editor.Named(node.name).Grow()), _refusal));
     }
 
-    public bool IsRefused => _refusal.Active;
+    public bool IsRefused => _isRefused;
 
     private ToggleButton Switch()
     {
@@ -42,14 +43,24 @@ internal sealed class FieldRow : RowView
         box.Text = _node.Text;
         box.Committed += text =>
         {
-            _refusal.Active = !_node.TryEdit(text);
+            _isRefused = !_node.TryEdit(text);
             box.BorderColor = IsRefused ? Style.Warning : Style.Hairline;
             if (IsRefused)
-                _refusal.Text = Expectation();
+                (_refusal.Text, _refusal.Active, _refusal.Alpha) = (Expectation(), true, 1);
             else
                 box.Text = _node.Text;
         };
         return box;
+    }
+
+    // A press elsewhere ends the edit. The line it answers keeps its room until the release, so that the button under
+    // the pointer stays there and takes the click.
+    protected override void LateUpdate()
+    {
+        if (!_refusal.Active || IsRefused)
+            return;
+        _refusal.Alpha = 0;
+        _refusal.Active = Input.Touch is not null;
     }
 
     private string Expectation() => _node.Type == typeof(float) || _node.Type == typeof(double)

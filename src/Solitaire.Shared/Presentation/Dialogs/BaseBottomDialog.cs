@@ -12,6 +12,9 @@ public abstract class BaseBottomDialog : Element
 
     private readonly List<DialogTabInfo> _tabInfos = [];
 
+    /// <summary>What the page lays over the table behind it.</summary>
+    public SKColor Shade { get; protected init; } = Style.Dim;
+
     /// <summary>The row of tab buttons.</summary>
     protected Element Tabs { get; } = Row(Space.Tiny);
 
@@ -63,8 +66,8 @@ public abstract class BaseBottomDialog : Element
             Divider(),
             new ScrollView(Contents.Padded(Space.Large)).Grow()));
 
-        // The lower corners lie below the screen's edge.
-        Add(sheet.Spaced(new(Bottom: -Style.Radius)).Padded(new(Bottom: Style.Radius)));
+        // The lower corners lie below the screen's edge, and the contents end a margin above it.
+        Add(sheet.Spaced(new(Bottom: -Style.Radius)).Padded(new(Bottom: Style.Radius + Space.Medium)));
     }
 
     public sealed record DialogTabInfo(Button button, Label text, Box imgSelected, Element content);

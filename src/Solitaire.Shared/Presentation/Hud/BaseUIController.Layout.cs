@@ -30,6 +30,7 @@ public abstract partial class BaseUIController
     private readonly BottomControlBar _bottomBar;
     private readonly Element _bars;
     private readonly Button _outsidePage = new() { IsQuiet = true, Active = false };
+    private readonly Box _pageShade = new() { Alpha = 0, IgnoresPointer = true };
 
     /// <param name="ownButtons">The game's own buttons, which stand between those for playing and those for the pages.</param>
     protected BaseUIController(params Button[] ownButtons)
@@ -56,7 +57,7 @@ public abstract partial class BaseUIController
             BlocksPointer = true,
         };
         _bars = Add(new Element(_bottomBar, _topBar));
-        Add(new Element(_outsidePage, _themeDialog, _settingDialog));
+        Add(new Element(_pageShade, _outsidePage, _themeDialog, _settingDialog));
         Dialogs = Add(new Element(pauseDialog, standardDialog));
         Add(toastNotification);
         _outsidePage.Clicked += OnBackKeyPressed;

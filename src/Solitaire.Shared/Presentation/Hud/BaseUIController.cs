@@ -36,6 +36,9 @@ public abstract partial class BaseUIController : UniversalUI
         Stage.LayOut();
         dialog.Offset = new(0, dialog.Bounds.Height);
         dialog.SlideTo(default, kPageInTime).SetEase(Ease.OutQuart);
+        _pageShade.Color = dialog.Shade;
+        _pageShade.KillTweens();
+        _pageShade.FadeTo(1, kPageInTime);
         BackKeySignalBus.Bind(OnBackKeyPressed, kPagePriority);
     }
 
@@ -100,6 +103,8 @@ public abstract partial class BaseUIController : UniversalUI
         BackKeySignalBus.Unbind(OnBackKeyPressed);
         ShowBars(delay: kBarTime);
         dialog.KillTweens();
+        _pageShade.KillTweens();
+        _pageShade.FadeTo(0, kPageOutTime);
         dialog.SlideTo(new(0, dialog.Bounds.Height), kPageOutTime).SetEase(Ease.OutQuart)
             .OnComplete(() => (dialog.Active, _isShowdialog) = (false, _openingDialog is not null));
     }

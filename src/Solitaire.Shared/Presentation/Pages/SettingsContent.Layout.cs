@@ -35,9 +35,11 @@ public abstract partial class SettingsContent<TUserData>
         Text(heading, weight: FontWeight.SemiBold).Tinted(Style.SecondaryText),
         Group(Column(Space.Medium, options.SelectMany(option => new[] { Divider(), option }).Skip(1))));
 
-    // The controls report values that code sets too, so each is given its value before its handler.
-    protected static Element Toggle(string name, string description, bool isOn, Action<bool> onChanged) =>
-        Setting(name, description, new ToggleButton { IsOn = isOn }.With(toggle => toggle.OnToggled += onChanged));
+    // The controls report values that code sets too, so each is given its value before its handler. Where the option
+    // does nothing, its switch looks disabled and its line says why.
+    protected static Element Toggle(string name, string description, bool isOn, Action<bool> onChanged, bool canAct = true) =>
+        Setting(name, description,
+            new ToggleButton { IsOn = isOn, Interactable = canAct }.With(toggle => toggle.OnToggled += onChanged));
 
     protected static Element Choice(string name, string description, string[] captions, int index, Action<int> onChanged) =>
         Setting(name, description,

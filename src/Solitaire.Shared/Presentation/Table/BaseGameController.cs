@@ -25,29 +25,7 @@ public abstract partial class BaseGameController : Node
 
     private bool CanUndo => Game.GameState == GameState.Playing;
 
-    public void OnHintClicked()
-    {
-        if (CanHint && Held is null && !SharedData.tableauLock.HasAnyLock())
-            Process(new HintAction());
-    }
-
-    public void OnUndoClicked()
-    {
-        if (CanUndo && Held is null && !SharedData.animController.IsPlayingAndNotUndoing())
-            Process(new UndoAction());
-    }
-
     public virtual void OnRestartGameClicked() => ProcessNewGame(Game.seed, Game.GameType);
-
-    public void OnNewGameClicked()
-    {
-        if (SharedData.tableauLock.HasAnyLock())
-            return;
-        if (Game.Version < kFirstMoveVersion || Game.GameState == GameState.Ended)
-            AbandonGame();
-        else
-            ConfirmNewGame(new(OnAccept: AbandonGame));
-    }
 
     protected override void OnCreate()
     {
@@ -67,6 +45,7 @@ public abstract partial class BaseGameController : Node
 
     protected override void LateUpdate()
     {
+        HonourKeptClicks();
         SharedData.uiController.buttonHint.Interactable = CanHint;
         SharedData.uiController.buttonUndo.Interactable = CanUndo && Game.EventHistories.Count > 0;
     }
@@ -91,6 +70,7 @@ public abstract partial class BaseGameController : Node
     protected void ProcessNewGame(int seed, GameType gameType)
     {
         SharedData.DropAnimations();
+        DropKeptClicks();
         GameHub.Process(new NewGameAction(seed, gameType));
     }
 

@@ -12,6 +12,7 @@ public sealed class ThemeDialog : BaseBottomDialog
     public ThemeDialog()
     {
         var themes = Locator<ThemeManager>.Instance;
+        Shade = Style.SoftDim;
         Sheet(Title("Theme"), kHeight);
         AddTab("Table", new ThemeBackgroundContent(themes), "theme_tab_background");
         AddTab("Faces", new ThemeCardFrontContent(themes), "theme_tab_cardfront");

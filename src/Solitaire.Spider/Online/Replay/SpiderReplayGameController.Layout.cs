@@ -63,7 +63,8 @@ public sealed partial class SpiderReplayGameController
             return;
         _shown = state;
         (_textStep.Text, _progress.FillAmount) = ($"{Step} / {_actionSteps.Count}", (float)Step / _actionSteps.Count);
-        (_imagePlay.Sprite, _textPlay.Text) = IsPlaying ? (Icons.Pause, "Pause") : (Icons.Play, "Play");
+        // At the end nothing plays on, so the disabled button offers to play rather than to pause.
+        (_imagePlay.Sprite, _textPlay.Text) = IsPlaying && HasNext ? (Icons.Pause, "Pause") : (Icons.Play, "Play");
         _textSpeed.Text = $"{Speed.multipler}X";
         (_buttonPrev.Interactable, _buttonPlay.Interactable, _buttonNext.Interactable) = (HasPrevious, HasNext, HasNext);
 

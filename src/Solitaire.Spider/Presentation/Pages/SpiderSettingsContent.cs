@@ -1,6 +1,9 @@
 namespace Solitaire.Spider;
 
-/// <summary>Spider's settings tab. Spider King sets its own deals, so there the options for new games are hidden.</summary>
+/// <summary>
+/// Spider's settings tab. Spider King sets its own deals, so there the options for new games are hidden, and its stock
+/// keeps to the rule whatever the player has chosen.
+/// </summary>
 public sealed class SpiderSettingsContent : SettingsContent<SpiderUserData>
 {
     private static readonly int[] kNumberOfSuits = [.. SpiderConstant.SuitCounts];
@@ -24,10 +27,11 @@ public sealed class SpiderSettingsContent : SettingsContent<SpiderUserData>
                 Array.IndexOf(kNumberOfSuits, User.numberOfSuit), OnNumberOfSuitsChanged),
             Toggle("Winnable deals", "Only deals that are known to have a solution.",
                 User.enableWinnableDeal, OnWinningDealChanged));
-        newGames.Active = Common.lastPlayGameID != GameID.SpiderKing;
-        Compose("the stock lies",
-            Toggle("Unrestricted deal", "Lets you deal while a column is empty.",
-                User.enableUnrestrictedDeal, OnUnrestrictedDealChanged),
-            newGames);
+        var isSpiderKing = Common.lastPlayGameID == GameID.SpiderKing;
+        newGames.Active = !isSpiderKing;
+        var unrestricted = Toggle("Unrestricted deal",
+            isSpiderKing ? "Spider King never deals while a column is empty." : "Lets you deal while a column is empty.",
+            User.enableUnrestrictedDeal, OnUnrestrictedDealChanged, canAct: !isSpiderKing);
+        Compose("the stock lies", unrestricted, newGames);
     }
 }

@@ -4,6 +4,9 @@ public sealed class CardArtTests
 {
     private static readonly ThemeManager _themes = BuiltInThemes.Create();
 
+    // So much room at least between a rank and its suit, in units of the paper, for a ten as for a single letter.
+    private const float kLeastGap = 10;
+
     private static readonly SKRect _paper = SKRect.Create(CardArt.Size.X, CardArt.Size.Y);
 
     [Theory]
@@ -19,7 +22,7 @@ public sealed class CardArtTests
         Parallel.ForEach(deck, card =>
         {
             var (rank, suit, picture) = (Inked(card.rank!), Inked(card.smallSuit!), Inked(card.bigSuit!));
-            Assert.True(strip.Contains(rank) && strip.Contains(suit) && rank.Right < suit.Left, card.bigSuit!.Name);
+            Assert.True(strip.Contains(rank) && strip.Contains(suit) && rank.Right + kLeastGap <= suit.Left, card.bigSuit!.Name);
             Assert.True(rank.Height >= 40 && suit.Height >= 40, card.bigSuit.Name);
             Assert.True(_paper.Contains(picture) && picture.Top >= strip.Bottom, card.bigSuit.Name);
         });
