@@ -84,9 +84,20 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
         OnPrepareHandleRequest?.Invoke(request);
         Enqueue(request);
         DataChanged = false;
-        var isValid = RunPendingRequests();
-        if (isValid)
-            RunEndTurnRequests();
+        bool isValid;
+        try
+        {
+            isValid = RunPendingRequests();
+            if (isValid)
+                RunEndTurnRequests();
+        }
+        catch
+        {
+            // What the failed turn queued must not run inside the player's next one, where undo would take it back.
+            _pendingRequests.Clear();
+            throw;
+        }
+
         if (DataChanged)
         {
             GameData.Version++;

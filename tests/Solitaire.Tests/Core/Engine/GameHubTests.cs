@@ -36,6 +36,22 @@ public sealed class GameHubTests : HostTest
     }
 
     [Fact]
+    public void A_request_that_throws_ends_its_turn_and_nothing_it_queued_runs_in_the_next()
+    {
+        var failure = new InvalidOperationException("broken rule");
+        Assert.Same(failure, Record.Exception(() => _hub.Process(new Scripted(() =>
+        {
+            _hub.Enqueue(new Scripted(Note("left behind")));
+            _hub.Enqueue(UpdateScoreCommand.ForMove);
+            throw failure;
+        }))));
+
+        _hub.Process(UpdateScoreCommand.ForFinishedRun);
+        Expect("prepare prepare end@0 changed@1 finish");
+        Assert.Equal([UpdateScoreCommand.ForFinishedRun], Assert.Single(_hub.GameData.EventHistories));
+    }
+
+    [Fact]
     public void Misuse_is_named()
     {
         Assert.Equal("Handler is already registered!", Record.Exception(() => _hub.Register(new ScriptedExecutor())).Message);
