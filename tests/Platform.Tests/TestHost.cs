@@ -15,6 +15,12 @@ public sealed class TestHost : HeadlessHost
     /// <summary>The log so far. A test that provokes an exception takes it out again.</summary>
     public List<LogEntry> Logged { get; } = [];
 
+    /// <summary>How many more changes to stored files are made before this run ends for the disk, as a kill would end it.</summary>
+    public int? ChangesLeft { get; set; }
+
+    /// <summary>How many changes to stored files this run has made.</summary>
+    public int Changes { get; private set; }
+
     public static string NewFolder() => Directory.CreateTempSubdirectory("quenrake-").FullName;
 
     /// <summary>The messages logged at one level, which are thereby accounted for.</summary>
@@ -23,6 +29,14 @@ public sealed class TestHost : HeadlessHost
         string[] messages = [.. Logged.Where(entry => entry.Level == level).Select(entry => entry.Message)];
         Logged.RemoveAll(entry => entry.Level == level);
         return messages;
+    }
+
+    public override bool MayChangeFile(string path)
+    {
+        if (ChangesLeft <= 0)
+            return false;
+        (ChangesLeft, Changes) = (ChangesLeft - 1, Changes + 1);
+        return true;
     }
 
     protected override void OnEnded()

@@ -21,6 +21,9 @@ public abstract class Host : IDisposable
 
     public static Host Current => _current ?? throw new InvalidOperationException("No host is running.");
 
+    /// <summary>The running host, if there is one; tools may write files without.</summary>
+    internal static Host? Running => _current;
+
     public HostOptions Options { get; }
 
     public Random Random { get; }
@@ -49,6 +52,9 @@ public abstract class Host : IDisposable
     public int TargetFrameRate { get; set; } = 60;
 
     public virtual bool KeepsScreenAwake { get; set; }
+
+    /// <summary>Whether a stored file may change now. A test host that plays a sudden end says no from then on.</summary>
+    public virtual bool MayChangeFile(string path) => true;
 
     /// <summary>The shape that the screen is held to.</summary>
     public abstract OrientationLock OrientationLock { get; set; }

@@ -6,6 +6,8 @@ public static class SafeFile
     /// <summary>Replaces a file in one step, so that an interrupted or failed write leaves the earlier one whole.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
+        if (Host.Running?.MayChangeFile(path) == false)
+            return;
         var temporary = Beside(path, "tmp");
         Directory.CreateDirectory(Path.GetDirectoryName(temporary)!);
         File.WriteAllBytes(temporary, bytes);
@@ -14,6 +16,13 @@ public static class SafeFile
 
     /// <inheritdoc cref="Write(string, ReadOnlySpan{byte})"/>
     public static void Write(string path, string text) => Write(path, System.Text.Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Deletes a file if it exists.</summary>
+    public static void Delete(string path)
+    {
+        if (Host.Running?.MayChangeFile(path) != false)
+            File.Delete(path);
+    }
 
     /// <summary>Moves an unreadable file out of the way, keeping its bytes, and logs why.</summary>
     public static void SetAside(string path, string reason)

@@ -5,7 +5,7 @@ namespace Solitaire.FreeCell;
 /// <summary>One game of FreeCell.</summary>
 [JsonMembers(nameof(seed), nameof(time), nameof(cardMap), nameof(cardCollectionMap), nameof(tableauPiles), nameof(freeCells),
     nameof(finishedPiles), nameof(Version), nameof(GameState), nameof(GameType), nameof(EventHistories), nameof(TotalFreeCell),
-    nameof(TotalEmptyTableau))]
+    nameof(TotalEmptyTableau), nameof(gameId))]
 public sealed class FreeCellGameData() : CardGameData(kColumnCount)
 {
     public CardCollection[] freeCells = new CardCollection[kFreeCellCount];

@@ -4,7 +4,7 @@ namespace Solitaire;
 public enum RateStatus { NotShowYet, WaiveOnThisVersion, Rated }
 
 /// <summary>What decides whether the player is asked for a rating.</summary>
-public sealed class RateData : Data
+public sealed class RateData : Data, IBookingRecord
 {
     public int gamesWon;
     public int winStreak;
@@ -13,6 +13,8 @@ public sealed class RateData : Data
     public long lastShowTime;
 
     public RateStatus status;
+
+    public List<long>? bookedGames { get; set; } = [];
 
     public override DataType DataType => DataType.SeparatedShared;
 
@@ -23,18 +25,11 @@ public sealed class RateData : Data
         return obstacle is null;
     }
 
-    public void AddWin()
-    {
-        gamesWon++;
-        winStreak++;
-        Save();
-    }
-
-    public void AddLoss()
-    {
-        winStreak = 0;
-        Save();
-    }
+    /// <summary>Counts a game that has ended, once.</summary>
+    public void Book(CardGameData game, bool isWin) => this.BookOnce(game, rate =>
+        (rate.gamesWon, rate.winStreak) = isWin
+            ? (GameStatisticsExtension.OneMore(rate.gamesWon), GameStatisticsExtension.OneMore(rate.winStreak))
+            : (rate.gamesWon, 0));
 
     /// <summary>Acts on the player's answer to the prompt, saves it and announces it.</summary>
     public void ApplyAnswer(RateResult result)

@@ -11,9 +11,8 @@ public sealed class CheckWinGameActionExecutor : ActionExecutor<CheckWinGameActi
         game.GameState = GameState.Ended;
         if (game.GameType == GameType.SpiderKing)
         {
-            var progress = Records.Get<SpiderKingProgressData>();
-            progress.stages[game.numberOfSuits] = progress.stages.GetValueOrDefault(game.numberOfSuits) + 1;
-            progress.Save();
+            Records.Get<SpiderKingProgressData>().BookOnce(game, progress =>
+                progress.stages[game.numberOfSuits] = progress.stages.GetValueOrDefault(game.numberOfSuits) + 1);
             SignalHub.Fire(new SpiderKingWinGameSignal(game.seed));
         }
 

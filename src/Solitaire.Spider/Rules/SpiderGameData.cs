@@ -4,7 +4,8 @@ namespace Solitaire.Spider;
 
 /// <summary>One game of Spider.</summary>
 [JsonMembers(nameof(seed), nameof(numberOfSuits), nameof(score), nameof(time), nameof(cardMap), nameof(tableauPiles),
-    nameof(dealPiles), nameof(finishedPiles), nameof(EventHistories), nameof(Version), nameof(GameState), nameof(GameType))]
+    nameof(dealPiles), nameof(finishedPiles), nameof(EventHistories), nameof(Version), nameof(GameState), nameof(GameType),
+    nameof(gameId))]
 public sealed class SpiderGameData() : CardGameData(kColumnCount)
 {
     public int numberOfSuits;

@@ -13,6 +13,10 @@ public abstract partial class CardGameData(int columnCount) : IGameData
 
     public int seed;
 
+    /// <summary>Tells this game from every other, a replay of the same deal among them.</summary>
+    // The host's chance repeats itself from run to run, so it cannot make the id.
+    public long gameId = Random.Shared.NextInt64(1, long.MaxValue);
+
     /// <summary>Seconds played.</summary>
     public int time;
 

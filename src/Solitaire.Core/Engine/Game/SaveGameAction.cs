@@ -22,7 +22,7 @@ public sealed class SaveGameActionExecutor : ActionExecutor<SaveGameAction>
         try
         {
             if (DataSource.Data.GameState == GameState.Ended && request.deleteWhenEnded)
-                File.Delete(request.filePath);
+                SafeFile.Delete(request.filePath);
             else if (DataSource.DataChanged || request.evenIfUnchanged)
                 SafeFile.Write(request.filePath, JsonConvert.SerializeObject(DataSource.Data, request.settings));
         }

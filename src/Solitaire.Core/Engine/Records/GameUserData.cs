@@ -4,7 +4,7 @@ namespace Solitaire;
 public enum LayoutDirection { Left, Right }
 
 /// <summary>The settings and progress that each game keeps for itself. Each lists the members that it stores.</summary>
-public abstract class GameUserData : Data
+public abstract class GameUserData : Data, IBookingRecord
 {
     public LayoutDirection layoutDirection = LayoutDirection.Right;
     public bool enableShowTimer = true;
@@ -13,6 +13,8 @@ public abstract class GameUserData : Data
 
     /// <summary>The experience gathered towards the next level.</summary>
     public int xp;
+
+    public List<long>? bookedGames { get; set; } = [];
 
     // What the latest win brought, for the win dialog. It is not stored.
     public bool isLevelUp;

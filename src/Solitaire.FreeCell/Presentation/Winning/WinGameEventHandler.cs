@@ -9,11 +9,8 @@ public sealed class WinGameEventHandler() : BaseWinGameEventHandler<FreeCellGame
 
     private static StatisticsData Statistics => Records.Get<StatisticsData>();
 
-    protected override void UpdateStatistics()
-    {
-        Statistics.AddWin(Game.time, moves: Game.Version);
-        Statistics.Save();
-    }
+    protected override void UpdateStatistics() =>
+        Statistics.BookOnce(Game, statistics => statistics.AddWin(Game.time, moves: Game.Version));
 
     protected override void ShowDialog() => Data.uiController.winGameDialog.Show(Data.FreeCellData, Statistics);
 }

@@ -1,7 +1,7 @@
 namespace Solitaire.FreeCell;
 
 /// <summary>The player's FreeCell statistics.</summary>
-public sealed class StatisticsData : Data, IGameStatistics
+public sealed class StatisticsData : Data, IGameStatistics, IBookingRecord
 {
     public int gamesPlayed { get; set; }
     public int gamesWon { get; set; }
@@ -17,7 +17,11 @@ public sealed class StatisticsData : Data, IGameStatistics
     public int currentLoseStreak { get; set; }
     public int longestLoseStreak { get; set; }
 
+    public List<long>? bookedGames { get; set; } = [];
+
     public override DataType DataType => DataType.SeparatedProfile;
+
+    protected override void Repair() => this.RepairFigures();
 
     public void Clear()
     {

@@ -10,7 +10,7 @@ public abstract class BaseAbandonGameEventHandler<TData> : TableEventHandler<Aba
             if (Game.GameType != GameType.Custom)
             {
                 TrackStatistics();
-                Records.Get<RateData>().AddLoss();
+                Records.Get<RateData>().Book(Game, isWin: false);
             }
 
             TrackGameHistory();

@@ -19,7 +19,7 @@ public abstract class BaseWinGameEventHandler<TData>(params IWinAnimation[] winA
         if (Game.GameType != GameType.Custom)
         {
             UpdateStatistics();
-            Records.Get<RateData>().AddWin();
+            Records.Get<RateData>().Book(Game, isWin: true);
             UpdateXPAndLevel(player);
         }
 
@@ -34,15 +34,14 @@ public abstract class BaseWinGameEventHandler<TData>(params IWinAnimation[] winA
 
     protected abstract void ShowDialog();
 
-    private void UpdateXPAndLevel(GameUserData player)
+    private void UpdateXPAndLevel(GameUserData player) => player.BookOnce(Game, _ =>
     {
         player.rewardXP = RewardXP;
         (player.level, player.xp) = Records.Get<LevelConfig>().AddXP(player.level, player.xp, player.rewardXP);
         player.isLevelUp = player.level > player.lastLevel;
         if (player.isLevelUp)
             SignalHub.Fire(new LevelUpSignal(player.level, player.lastLevel));
-        player.Save();
-    }
+    });
 
     private IWinAnimation RandomWinAnimation() =>
         Records.Get<CommonUserData>().winGameAnimation ? Chance.Pick(winAnimations) : new EmptyWinAnimation();

@@ -1,7 +1,7 @@
 namespace Solitaire.Spider;
 
 /// <summary>Who the player is on the ladder, and how far up.</summary>
-public sealed class SpiderKingProgressData : Data
+public sealed class SpiderKingProgressData : Data, IBookingRecord
 {
     /// <summary>Given by the server; empty until the player is registered.</summary>
     public string userId = "";
@@ -15,6 +15,8 @@ public sealed class SpiderKingProgressData : Data
 
     /// <summary>When each suit count's stage was last sent, in seconds since 1970.</summary>
     public Dictionary<int, int> lastUpdates = new() { [1] = 0, [2] = 0, [4] = 0 };
+
+    public List<long>? bookedGames { get; set; } = [];
 
     public override DataType DataType => DataType.SeparatedProfile;
 

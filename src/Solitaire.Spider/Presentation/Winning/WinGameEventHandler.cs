@@ -9,14 +9,13 @@ public sealed class WinGameEventHandler() : BaseWinGameEventHandler<SpiderGameSh
 
     private StatisticsSuit Statistics => Records.Get<StatisticsData>().GetStatistic(Data.SpiderData.numberOfSuits);
 
-    protected override void UpdateStatistics()
+    protected override void UpdateStatistics() => Records.Get<StatisticsData>().BookOnce(Game, _ =>
     {
         var (statistics, score) = (Statistics, Data.SpiderData.score);
         statistics.AddWin(Game.time, moves: Game.Version);
         statistics.highScore = Math.Max(statistics.highScore, score);
         statistics.averageScore += (score - statistics.averageScore) / statistics.gamesWon;
-        Records.Get<StatisticsData>().Save();
-    }
+    });
 
     protected override void TrackGameHistory() => Records.Get<GameHistory>().Track(Data.SpiderData, isWin: true);
 

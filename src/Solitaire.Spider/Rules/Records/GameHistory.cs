@@ -3,11 +3,13 @@ using Newtonsoft.Json;
 namespace Solitaire.Spider;
 
 /// <summary>The latest Spider games, oldest first.</summary>
-public sealed class GameHistory : Data
+public sealed class GameHistory : Data, IBookingRecord
 {
     private const int kMaxRecord = 100;
 
     public List<GameRecord> records = [];
+
+    public List<long>? bookedGames { get; set; } = [];
 
     public override DataType DataType => DataType.SeparatedProfile;
 
@@ -18,13 +20,12 @@ public sealed class GameHistory : Data
         records.RemoveRange(0, Math.Max(0, records.Count - kMaxRecord));
     }
 
-    /// <summary>Adds the game that has just ended, and saves.</summary>
-    public void Track(SpiderGameData game, bool isWin)
+    /// <summary>Adds the game that has just ended, once, and saves.</summary>
+    public void Track(SpiderGameData game, bool isWin) => this.BookOnce(game, history => history.Add(new()
     {
-        var (now, moves) = (Time.UtcNow.ToUnixTimeSeconds(), game.Version);
-        Add(new() { playedTime = now, seed = game.seed, time = game.time, isWin = isWin, score = game.score, move = moves });
-        Save();
-    }
+        playedTime = Time.UtcNow.ToUnixTimeSeconds(), seed = game.seed, time = game.time, isWin = isWin, score = game.score,
+        move = game.Version,
+    }));
 }
 
 /// <summary>A game that was won or given up.</summary>

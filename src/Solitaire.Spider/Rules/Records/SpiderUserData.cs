@@ -3,7 +3,7 @@ namespace Solitaire.Spider;
 /// <summary>The player's Spider settings and progress.</summary>
 [JsonMembers(nameof(numberOfSuit), nameof(enableUnrestrictedDeal), nameof(enableShowTimer), nameof(enableGameAssistant),
     nameof(enableWinnableDeal), nameof(layoutDirection), nameof(tutorialStep), nameof(level), nameof(xp), nameof(queueMatches),
-    nameof(Version))]
+    nameof(Version), nameof(bookedGames))]
 public sealed class SpiderUserData : GameUserData
 {
     private const int kNotChosen = -1;

@@ -1,11 +1,13 @@
 namespace Solitaire.Spider;
 
 /// <summary>The player's Spider statistics, for each suit count.</summary>
-public sealed class StatisticsData : Data
+public sealed class StatisticsData : Data, IBookingRecord
 {
     public StatisticsSuit oneSuit = new();
     public StatisticsSuit twoSuits = new();
     public StatisticsSuit fourSuits = new();
+
+    public List<long>? bookedGames { get; set; } = [];
 
     public override DataType DataType => DataType.SeparatedProfile;
 
@@ -24,6 +26,13 @@ public sealed class StatisticsData : Data
     };
 
     public StatisticsSuit GetStatisticWithSeed(int seed) => GetStatistic(SpiderUtils.GetNumberOfSuits(seed));
+
+    protected override void Repair()
+    {
+        (oneSuit, twoSuits, fourSuits) = (oneSuit ?? new(), twoSuits ?? new(), fourSuits ?? new());
+        foreach (var suit in SpiderConstant.SuitCounts)
+            GetStatistic(suit).RepairFigures();
+    }
 }
 
 /// <summary>The statistics of one suit count.</summary>

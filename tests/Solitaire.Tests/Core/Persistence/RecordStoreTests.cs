@@ -28,19 +28,20 @@ public sealed class RecordStoreTests : HostTest
         AssertFile(kUserFile, """
             {"$type":"Solitaire.Spider.SpiderUserData","numberOfSuit":-1,"enableUnrestrictedDeal":false,"enableShowTimer":true,
             "enableGameAssistant":false,"enableWinnableDeal":true,"layoutDirection":1,"tutorialStep":2147483647,"level":1,"xp":0,
-            "queueMatches":[],"Version":1}
+            "queueMatches":[],"Version":1,"bookedGames":[]}
             """);
         AssertFile("DefaultProfile/Solitaire.FreeCell.FreeCellUserData", """
             {"$type":"Solitaire.FreeCell.FreeCellUserData","layoutDirection":1,"enableAutoMoveCards":true,"enableShowTimer":true,
-            "enableGameAssistant":true,"level":1,"xp":0,"Version":1}
+            "enableGameAssistant":true,"level":1,"xp":0,"Version":1,"bookedGames":[]}
             """);
         AssertFile("DefaultProfile/Solitaire.FreeCell.StatisticsData", """
             {"$type":"Solitaire.FreeCell.StatisticsData","gamesPlayed":0,"gamesWon":0,"gamesLost":0,"bestTime":0,
             "averageTime":0.0,"worstTime":0,"bestMoves":0,"averageMoves":0.0,"worstMoves":0,"currentWinStreak":0,
-            "longestWinStreak":0,"currentLoseStreak":0,"longestLoseStreak":0,"Version":1}
+            "longestWinStreak":0,"currentLoseStreak":0,"longestLoseStreak":0,"bookedGames":[],"Version":1}
             """);
         AssertFile("DefaultProfile/Solitaire.Spider.GameHistory", """
-            {"$type":"Solitaire.Spider.GameHistory","records":[{"d":5,"s":7,"t":0,"w":true,"sc":0,"m":0,"is":false}],"Version":1}
+            {"$type":"Solitaire.Spider.GameHistory","records":[{"d":5,"s":7,"t":0,"w":true,"sc":0,"m":0,"is":false}],"bookedGames":[],
+            "Version":1}
             """);
     }
 
@@ -122,6 +123,38 @@ public sealed class RecordStoreTests : HostTest
         store.SetDefault<SpiderUserData>("");
         Assert.Equal(level, store.Get<SpiderUserData>().level);
         Assert.Equal(warnings, Host.TakeLog(LogLevel.Warning).Length);
+    }
+
+    [Fact]
+    public void Counters_stop_at_their_maximum_and_impossible_figures_are_put_right_on_loading()
+    {
+        Write("DefaultProfile/Solitaire.FreeCell.StatisticsData", """
+            {"$type":"Solitaire.FreeCell.StatisticsData","gamesPlayed":2147483647,"gamesWon":-5,"gamesLost":2147483646,
+            "currentLoseStreak":2147483647,"averageTime":NaN,"bestTime":-3,"worstMoves":-1}
+            """);
+        Write("DefaultProfile/Solitaire.Spider.StatisticsData", """
+            {"$type":"Solitaire.Spider.StatisticsData","oneSuit":null,
+            "twoSuits":{"gamesPlayed":-1,"gamesWon":2147483647,"gamesLost":2,"currentWinStreak":3,"averageMoves":-2.5}}
+            """);
+        var store = Load();
+
+        var freeCell = store.Get<FreeCell.StatisticsData>();
+        freeCell.AddLoss();
+        freeCell.AddLoss();
+        Assert.Equivalent(new
+        {
+            gamesPlayed = int.MaxValue, gamesWon = 0, gamesLost = int.MaxValue, currentLoseStreak = int.MaxValue,
+            longestLoseStreak = int.MaxValue, averageTime = 0f, bestTime = 0, worstMoves = 0,
+        }, freeCell);
+        var spider = store.Get<Spider.StatisticsData>();
+        spider.twoSuits.AddWin(time: 60, moves: 100);
+        Assert.Equivalent(new StatisticsSuit(), spider.oneSuit);
+        Assert.Equivalent(new
+        {
+            gamesPlayed = int.MaxValue, gamesWon = int.MaxValue, gamesLost = 2, currentWinStreak = 4, longestWinStreak = 4,
+            bestTime = 60, worstTime = 60,
+        }, spider.twoSuits);
+        Assert.InRange(spider.twoSuits.averageMoves, 0, 0.001f);
     }
 
     [Fact]

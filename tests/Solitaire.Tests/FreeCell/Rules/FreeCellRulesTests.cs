@@ -113,8 +113,8 @@ public sealed class FreeCellRulesTests() : RulesTest<FreeCellGameData>(FreeCellR
         Assert.Contains("\"finishedPiles\":[{\"_id\":20,", text);
         Assert.EndsWith("""
             }],"Version":1,"GameState":1,"GameType":0,"EventHistories":[[{"$type":"fmv","c":[48],"f":0,"t":11}]],
-            "TotalFreeCell":3,"TotalEmptyTableau":0}
-            """.ReplaceLineEndings(""), text);
+            "TotalFreeCell":3,"TotalEmptyTableau":0,
+            """.ReplaceLineEndings("") + $"\"gameId\":{Game.gameId}}}", text);
     }
 
     [Theory]

@@ -26,8 +26,8 @@ public sealed class SpiderFileTests : RulesTest<SpiderGameData>
         Assert.EndsWith("""
             "_rule":20,"_maxCard":2147483647,"_items":[],"_size":0,"_version":0}],"EventHistories":[
             [{"$type":"smv","c":[52],"f":2,"t":7},{"$type":"srv","c":42},{"$type":"sus","dt":-1,"r":false}],
-            [{"$type":"sd","p":14},{"$type":"sus","dt":-1,"r":false}]],"Version":2,"GameState":1,"GameType":0}
-            """.ReplaceLineEndings(""), text);
+            [{"$type":"sd","p":14},{"$type":"sus","dt":-1,"r":false}]],"Version":2,"GameState":1,"GameType":0,
+            """.ReplaceLineEndings("") + $"\"gameId\":{Game.gameId}}}", text);
     }
 
     [Fact]
