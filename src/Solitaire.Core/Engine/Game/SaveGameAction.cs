@@ -14,9 +14,11 @@ public sealed class SaveGameAction(
     public readonly bool evenIfUnchanged = evenIfUnchanged;
 }
 
-/// <summary>A failed write leaves the earlier file whole, and the game goes on.</summary>
+/// <summary>A failed write leaves the earlier file whole, and the game goes on. The first of a run of failures is told.</summary>
 public sealed class SaveGameActionExecutor : ActionExecutor<SaveGameAction>
 {
+    private bool _isFailing;
+
     protected override bool Execute(SaveGameAction request)
     {
         try
@@ -25,10 +27,16 @@ public sealed class SaveGameActionExecutor : ActionExecutor<SaveGameAction>
                 SafeFile.Delete(request.filePath);
             else if (DataSource.DataChanged || request.evenIfUnchanged)
                 SafeFile.Write(request.filePath, JsonConvert.SerializeObject(DataSource.Data, request.settings));
+            else
+                return true;
+            _isFailing = false;
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
             Log.Warning($"The game could not be saved: {exception.Message}");
+            if (!_isFailing)
+                SignalHub.Fire<GameNotSavedSignal>();
+            _isFailing = true;
         }
 
         return true;

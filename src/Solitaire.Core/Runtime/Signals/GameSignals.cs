@@ -30,6 +30,9 @@ public readonly record struct SpiderKingWinGameSignal(int seed) : ISignal;
 /// <summary>A win raised the player's level.</summary>
 public readonly record struct LevelUpSignal(int level, int lastLevel) : ISignal;
 
+/// <summary>The game could not be written to its file, where until now it could.</summary>
+public readonly record struct GameNotSavedSignal : ISignal;
+
 /// <summary>A turn was taken back.</summary>
 public readonly record struct UndoSignal : ISignal;
 

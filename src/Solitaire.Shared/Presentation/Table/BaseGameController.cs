@@ -7,6 +7,7 @@ public abstract partial class BaseGameController : Node
 {
     private const int kFirstMoveVersion = 2;
     private const int kUndoPriority = 0;
+    private const float kNotSavedToastTime = 5;
 
     protected BaseGameController()
     {
@@ -105,6 +106,8 @@ public abstract partial class BaseGameController : Node
         this.Bind<NewGameRequestSignal>(OnNewGameReceiveSignal);
         this.Bind<CardFrontChangedSignal>(_ => SharedData.UpdateCardSprites());
         this.Bind<CardBackChangedSignal>(_ => SharedData.UpdateCardSprites());
+        this.Bind<GameNotSavedSignal>(_ => ui.toastNotification.Show("The game can't be saved",
+            "The disk may be full, or the game's file locked. Play on: each move tries again.", kNotSavedToastTime));
     }
 
     private void AbandonGame()
