@@ -15,7 +15,7 @@ public sealed class TestHost : HeadlessHost
     /// <summary>The log so far. A test that provokes an exception takes it out again.</summary>
     public List<LogEntry> Logged { get; } = [];
 
-    /// <summary>How many more changes to stored files are made before this run ends for the disk, as a kill would end it.</summary>
+    /// <summary>How many more changes to stored files this run makes before it stops, as a kill would stop it.</summary>
     public int? ChangesLeft { get; set; }
 
     /// <summary>How many changes to stored files this run has made.</summary>

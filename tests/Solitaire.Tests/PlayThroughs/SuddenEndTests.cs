@@ -21,11 +21,13 @@ public sealed class SuddenEndTests
         ("give up untouched", app => app.Click("New game")),
     ];
 
-    /// <summary>Ends the app at every third change, which reaches into each step; at n random ones with QUENRAKE_SUDDEN_ENDS=n.</summary>
+    /// <summary>
+    /// Ends the app at every third change, which falls in each step, or at n random ones with QUENRAKE_SUDDEN_ENDS=n.
+    /// </summary>
     [Fact]
     public void Ended_at_any_write_the_app_resumes_at_most_one_turn_behind_and_books_each_game_once()
     {
-        var course = Play(changesLeft: null);
+        var course = Play();
         var total = course[^1].Changes;
         var ends = Environment.GetEnvironmentVariable("QUENRAKE_SUDDEN_ENDS") is { } count
             ? Enumerable.Range(0, int.Parse(count)).Select(_ => Random.Shared.Next(total + 1))
@@ -45,8 +47,9 @@ public sealed class SuddenEndTests
         var step = course.FindIndex(moment => moment.Changes > changesLeft);
         var (before, during) = step < 0 ? (course[^1], course[^1]) : (course[step - 1], course[step]);
         var context = step < 0 ? "after the last step" : $"in step {step} ({_steps[step - 1].Name}) at {changesLeft}";
-        // Ended on the way through the menu, the app starts there.
         app.Restart();
+
+        // Ended on its way through the menu, the app starts there.
         if (Controller is null)
             app.Click("Spider").Click("Continue").Settle();
         var resumed = new Moment(Game.seed, Columns(), History(), 0);
@@ -65,11 +68,10 @@ public sealed class SuddenEndTests
     }
 
     /// <summary>The moments after each step, the first being the start.</summary>
-    private static List<Moment> Play(int? changesLeft)
+    private static List<Moment> Play()
     {
         using var app = AboutToWin();
         var (start, course) = (app.Host.Changes, new List<Moment>());
-        app.Host.ChangesLeft = changesLeft;
         course.Add(Now(app.Host.Changes - start));
         foreach (var (_, take) in _steps)
             course.Add(Now(take(app).Settle().Host.Changes - start));
@@ -78,11 +80,13 @@ public sealed class SuddenEndTests
 
     private static Moment Now(int changes) => new(Game.seed, Columns(), History(), changes, Game.GameState == GameState.Ended);
 
-    private static List<(int Seed, bool IsWin)> History() => [.. Records.Get<GameHistory>().records.Select(game => (game.seed, game.isWin))];
+    private static List<(int Seed, bool IsWin)> History() =>
+        [.. Records.Get<GameHistory>().records.Select(game => (game.seed, game.isWin))];
 
     private static bool Starts<T>(List<T> whole, List<T> start) => whole.Take(start.Count).SequenceEqual(start);
 
-    private sealed record Moment(int Seed, string[] Columns, List<(int Seed, bool IsWin)> History, int Changes, bool IsWon = false)
+    private sealed record Moment(
+        int Seed, string[] Columns, List<(int Seed, bool IsWin)> History, int Changes, bool IsWon = false)
     {
         public bool Shows(Moment other) => Seed == other.Seed && Columns.SequenceEqual(other.Columns);
     }

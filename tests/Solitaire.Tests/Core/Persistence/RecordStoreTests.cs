@@ -40,8 +40,8 @@ public sealed class RecordStoreTests : HostTest
             "longestWinStreak":0,"currentLoseStreak":0,"longestLoseStreak":0,"bookedGames":[],"Version":1}
             """);
         AssertFile("DefaultProfile/Solitaire.Spider.GameHistory", """
-            {"$type":"Solitaire.Spider.GameHistory","records":[{"d":5,"s":7,"t":0,"w":true,"sc":0,"m":0,"is":false}],"bookedGames":[],
-            "Version":1}
+            {"$type":"Solitaire.Spider.GameHistory","records":[{"d":5,"s":7,"t":0,"w":true,"sc":0,"m":0,"is":false}],
+            "bookedGames":[],"Version":1}
             """);
     }
 
