@@ -120,25 +120,32 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
     {
         var isValid = true;
         List<IRequest>? turn = null;
-        while (_pendingRequests.TryDequeue(out var request))
+        try
         {
-            DataChanged |= request.ModifyData;
-            if (!_requestHandlers.TryGetValue(request.GetType(), out var executor))
+            while (_pendingRequests.TryDequeue(out var request))
             {
-                if (EnableLog)
-                    Log.Warning($"No handler is registered for request type [{request.GetType().Name}] !");
-                continue;
-            }
+                DataChanged |= request.ModifyData;
+                if (!_requestHandlers.TryGetValue(request.GetType(), out var executor))
+                {
+                    if (EnableLog)
+                        Log.Warning($"No handler is registered for request type [{request.GetType().Name}] !");
+                    continue;
+                }
 
-            isValid &= executor.Execute(request);
-            if (request.Record && !request.IsReverse)
-                (turn ??= _spareTurns.TryPop(out var spare) ? spare : []).Add(request);
-            if (EnableLog && request.ShouldLog)
-                Log.Info($"Execute: {request.GetType().Name} - isValid: {isValid}");
+                isValid &= executor.Execute(request);
+                if (request.Record && !request.IsReverse)
+                    (turn ??= _spareTurns.TryPop(out var spare) ? spare : []).Add(request);
+                if (EnableLog && request.ShouldLog)
+                    Log.Info($"Execute: {request.GetType().Name} - isValid: {isValid}");
+            }
+        }
+        finally
+        {
+            // A turn that a failure cuts short keeps what it has done, for undo to take back.
+            if (turn is not null)
+                GameData.EventHistories.Push(turn);
         }
 
-        if (turn is not null)
-            GameData.EventHistories.Push(turn);
         return isValid;
     }
 

@@ -36,19 +36,15 @@ public sealed class GameHubTests : HostTest
     }
 
     [Fact]
-    public void A_request_that_throws_ends_its_turn_and_nothing_it_queued_runs_in_the_next()
+    public void A_request_that_throws_ends_its_turn_which_keeps_what_it_did_and_runs_nothing_later()
     {
         var failure = new InvalidOperationException("broken rule");
-        Assert.Same(failure, Record.Exception(() => _hub.Process(new Scripted(() =>
-        {
-            _hub.Enqueue(new Scripted(Note("left behind")));
-            _hub.Enqueue(UpdateScoreCommand.ForMove);
-            throw failure;
-        }))));
+        IRequest[] queued = [UpdateScoreCommand.ForMove, new Scripted(() => throw failure), new Scripted(Note("left behind"))];
+        Assert.Same(failure, Record.Exception(() => _hub.Process(new Scripted(() => Array.ForEach(queued, _hub.Enqueue)))));
 
         _hub.Process(UpdateScoreCommand.ForFinishedRun);
         Expect("prepare prepare end@0 changed@1 finish");
-        Assert.Equal([UpdateScoreCommand.ForFinishedRun], Assert.Single(_hub.GameData.EventHistories));
+        Assert.Equal([[UpdateScoreCommand.ForMove], [UpdateScoreCommand.ForFinishedRun]], _hub.GameData.EventHistories);
     }
 
     [Fact]
