@@ -21,11 +21,11 @@ public sealed class GameHistory : Data, IBookingRecord
     }
 
     /// <summary>Adds the game that has just ended, once, and saves.</summary>
-    public void Track(SpiderGameData game, bool isWin) => this.BookOnce(game, history => history.Add(new()
+    public void Track(SpiderGameData game, bool isWin) => this.BookOnce(game, history =>
     {
-        playedTime = Time.UtcNow.ToUnixTimeSeconds(), seed = game.seed, time = game.time, isWin = isWin, score = game.score,
-        move = game.Version,
-    }));
+        var (now, moves) = (Time.UtcNow.ToUnixTimeSeconds(), game.Version);
+        history.Add(new() { playedTime = now, seed = game.seed, time = game.time, isWin = isWin, score = game.score, move = moves });
+    });
 }
 
 /// <summary>A game that was won or given up.</summary>

@@ -143,16 +143,27 @@ public sealed class RecordStoreTests : HostTest
         freeCell.AddLoss();
         Assert.Equivalent(new
         {
-            gamesPlayed = int.MaxValue, gamesWon = 0, gamesLost = int.MaxValue, currentLoseStreak = int.MaxValue,
-            longestLoseStreak = int.MaxValue, averageTime = 0f, bestTime = 0, worstMoves = 0,
+            gamesPlayed = int.MaxValue,
+            gamesWon = 0,
+            gamesLost = int.MaxValue,
+            currentLoseStreak = int.MaxValue,
+            longestLoseStreak = int.MaxValue,
+            averageTime = 0f,
+            bestTime = 0,
+            worstMoves = 0,
         }, freeCell);
         var spider = store.Get<Spider.StatisticsData>();
         spider.twoSuits.AddWin(time: 60, moves: 100);
         Assert.Equivalent(new StatisticsSuit(), spider.oneSuit);
         Assert.Equivalent(new
         {
-            gamesPlayed = int.MaxValue, gamesWon = int.MaxValue, gamesLost = 2, currentWinStreak = 4, longestWinStreak = 4,
-            bestTime = 60, worstTime = 60,
+            gamesPlayed = int.MaxValue,
+            gamesWon = int.MaxValue,
+            gamesLost = 2,
+            currentWinStreak = 4,
+            longestWinStreak = 4,
+            bestTime = 60,
+            worstTime = 60,
         }, spider.twoSuits);
         Assert.InRange(spider.twoSuits.averageMoves, 0, 0.001f);
     }
