@@ -48,6 +48,7 @@ public sealed class SuddenEndTests
         var (before, during) = step < 0 ? (course[^1], course[^1]) : (course[step - 1], course[step]);
         var context = step < 0 ? "after the last step" : $"in step {step} ({_steps[step - 1].Name}) at {changesLeft}";
         app.Restart();
+        Assert.Empty(Directory.GetFiles(app.Options.DataFolder, "*.damaged*", SearchOption.AllDirectories));
 
         // Ended on its way through the menu, the app starts there.
         if (Controller is null)
