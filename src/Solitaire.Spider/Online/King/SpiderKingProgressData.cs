@@ -3,6 +3,8 @@ namespace Solitaire.Spider;
 /// <summary>Who the player is on the ladder, and how far up.</summary>
 public sealed class SpiderKingProgressData : Data
 {
+    public const int kNoRank = -1;
+
     /// <summary>Given by the server; empty until the player is registered.</summary>
     public string userId = "";
     public string name = "";
@@ -11,13 +13,16 @@ public sealed class SpiderKingProgressData : Data
     public Dictionary<int, int> stages = new() { [1] = 0, [2] = 0, [4] = 0 };
 
     /// <summary>The last rank received for each suit count, counted from 0; -1 is none.</summary>
-    public Dictionary<int, int> ranks = new() { [1] = -1, [2] = -1, [4] = -1 };
+    public Dictionary<int, int> ranks = new() { [1] = kNoRank, [2] = kNoRank, [4] = kNoRank };
 
     /// <summary>When each suit count's stage was last sent, in seconds since 1970.</summary>
     public Dictionary<int, int> lastUpdates = new() { [1] = 0, [2] = 0, [4] = 0 };
 
     public override DataType DataType => DataType.SeparatedProfile;
 
-    protected override void Repair() =>
+    protected override void Repair()
+    {
         stages = stages.ToDictionary(entry => entry.Key, entry => Math.Clamp(entry.Value, 0, kOutOfReach));
+        ranks = ranks.ToDictionary(entry => entry.Key, entry => Math.Max(entry.Value, kNoRank));
+    }
 }
