@@ -81,6 +81,28 @@ public sealed class HostileReplyTests : IDisposable
             Records.Get<SolvedMatchesData>().GetSolvedMatchData(deal.seed)!.solveSteps)));
     }
 
+    [Fact]
+    public void What_a_lying_server_left_in_the_records_is_mended_when_they_are_read()
+    {
+        var (stages, ranking) = (Records.Get<SpiderKingMatchData>(), Records.Get<SpiderKingRankData>().ranks[1]);
+        stages.matches[1] = new() { [-5] = 10000010, [0] = 10000011, [int.MaxValue] = 10000012 };
+        stages.matches[2][3] = 10000013;
+        ranking.userInfos = [.. Enumerable.Range(0, 300).Select(index => new UserRankInfo("u", "N", index - 1))];
+        (Player.stages[1], Player.ranks[1]) = (0, -7);
+        foreach (var record in new Data[] { stages, Records.Get<SpiderKingRankData>(), Player })
+            record.Save();
+
+        new InitDataSystemJob().Run();
+        Api.domain = _server.Address;
+        Assert.Equal(new() { [0] = 10000011 }, Records.Get<SpiderKingMatchData>().matches[1]);
+        Assert.Empty(Records.Get<SpiderKingMatchData>().matches[2]);
+        Assert.Equal((100, 0, -1), (Records.Get<SpiderKingRankData>().ranks[1].userInfos!.Count,
+            Records.Get<SpiderKingRankData>().ranks[1].userInfos![0].stage, Player.ranks[1]));
+        new InitSpiderKingJob("A").Run();
+        _host.Settle();
+        Assert.Contains("GET /spider/sking_matches?suit=1&from=0", _server.TakeRequests());
+    }
+
     private static (string Path, string Body) Reply(string reply) => reply switch
     {
         "300,000 stages" => Stages(Enumerable.Range(0, 300_000)),
