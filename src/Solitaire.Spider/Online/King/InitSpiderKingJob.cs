@@ -93,7 +93,7 @@ public sealed class InitSpiderKingJob(string defaultNames) : Job
 
     /// <summary>
     /// The stages asked for come in order from the one asked for on. Of them, those from the player's stage on are kept,
-    /// up to a number past it that lasts for many wins. Null when there are stages but none of them can be kept.
+    /// up to a number past it that lasts for many wins. Null when not even the first is the one asked for.
     /// </summary>
     private static SKingMatchInfo[]? StagesToKeep(SKingMatchInfo[] stages, int suit, int from, int first)
     {
@@ -102,8 +102,9 @@ public sealed class InitSpiderKingJob(string defaultNames) : Job
         if (inOrder.Length < stages.Length)
             Log.Warning($"[SKing] {stages.Length - inOrder.Length} of {stages.Length} stages of {suit} suit(s) are dropped, "
                 + $"from the first that is not stage {from + inOrder.Length} with a deal of {suit} suit(s).");
-        var kept = Array.FindAll(inOrder, stage => stage.matchId >= first && stage.matchId < first + kStagesKept);
-        return kept.Length > 0 || stages.Length == 0 ? kept : null;
+        return inOrder.Length > 0 || stages.Length == 0
+            ? Array.FindAll(inOrder, stage => stage.matchId >= first && stage.matchId < first + kStagesKept)
+            : null;
     }
 
     private void CheckAndInitName()
