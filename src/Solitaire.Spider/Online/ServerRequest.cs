@@ -10,7 +10,7 @@ public class ServerRequest(string path, object? body = null)
 {
     public const int kTimeout = 15;
 
-    /// <summary>Fifteen winnable deals take a few dozen kilobytes.</summary>
+    /// <summary>Fifteen winnable deals of four suits take about 100 kB.</summary>
     public const int kLongestReply = 4 << 20;
 
     private const int kAccepted = 200;
