@@ -38,18 +38,21 @@ public sealed class SharedLinkTests
     [Fact]
     public void A_long_queue_kept_from_before_is_cut_short()
     {
-        using var app = InSpider(kSeed, () => Change<SpiderUserData>(user => user.queueMatches = [.. Enumerable.Range(10000000, 209)]));
+        using var app = InSpider(kSeed,
+            () => Change<SpiderUserData>(user => user.queueMatches = [.. Enumerable.Range(10000000, 209)]));
         Assert.Equal(Enumerable.Range(10000000, SpiderUserData.kMostQueuedMatches), Queue);
     }
+
+    private static T Pick<T>(Random random, params T[] choices) => choices[random.Next(choices.Length)];
 
     private static int Messages(TestApp app, string text) => app.Host.Logged.Count(entry => entry.Message.Contains(text));
 
     /// <summary>A shared deal, a bad number, a link without a seed, another function, random text or one far too long.</summary>
     private static (string Text, bool IsSound) RandomLink(Random random) => random.Next(6) switch
     {
-        0 => ($"{kPrefix}{random.GetItems<int>([1, 2, 4], 1)[0] * SpiderUtils.kSeedsPerSuitCount + random.Next(9_999_999)}", true),
-        1 => (kPrefix + random.GetItems<string>(["-5", "0", "7", "30000000", "49999999", "2147483647", "99999999999", "", "1e7", "x"], 1)[0], false),
-        2 => (random.GetItems<string>(["quenrake://play/shareGame", "quenrake://play/shareGame?x=1", "shareGame?seed"], 1)[0], false),
+        0 => ($"{kPrefix}{Pick(random, 1, 2, 4) * SpiderUtils.kSeedsPerSuitCount + random.Next(9_999_999)}", true),
+        1 => (kPrefix + Pick(random, "-5", "0", "7", "30000000", "49999999", "2147483647", "99999999999", "", "1e7", "x"), false),
+        2 => (Pick(random, "quenrake://play/shareGame", "quenrake://play/shareGame?x=1", "shareGame?seed"), false),
         3 => ($"quenrake://play/other?seed={10000000 + random.Next(100)}", false),
         4 => (new string(random.GetItems<char>("abc?&=:/%-_ .#", random.Next(80))), false),
         _ => (kPrefix + new string('9', 5000 + random.Next(10)), false),

@@ -77,7 +77,7 @@ public sealed class InitSpiderWinnableDealJob : Job
         }
 
         if (faulty > 0)
-            Log.Warning($"[Server] {faulty} winnable deals of {suit} suit(s) are dropped: their seeds or solutions are not sound.");
+            Log.Warning($"[Server] {faulty} winnable deals of {suit} suit(s) are dropped: their seeds or solutions are unsound.");
         if (deals.Length > wanted)
             Log.Warning($"[Server] {deals.Length} winnable deals came where {wanted} were asked for; the rest are dropped.");
         return kept.Count > 0 || faulty == 0 ? [.. kept] : null;

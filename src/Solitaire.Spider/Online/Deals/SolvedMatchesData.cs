@@ -32,7 +32,7 @@ public sealed class SolvedMatchesData : Data
         List(added);
     }
 
-    /// <summary>Writes the solutions' files, which only <see cref="List"/> makes part of the store. Any thread may call this.</summary>
+    /// <summary>Writes the solutions' files, which <see cref="List"/> then stores. Any thread may call it.</summary>
     public void WriteSolutions(IEnumerable<SolvedMatchData> matches)
     {
         foreach (var match in matches)

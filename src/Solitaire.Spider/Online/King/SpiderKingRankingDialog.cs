@@ -57,7 +57,7 @@ public sealed class SpiderKingRankingDialog : BaseDialog
         if (!users.TrueForAll(user => user is { stage: >= 0 }))
             return null;
         if (users.Count > SpiderKingRankData.kRankingLength)
-            Log.Warning($"[SKing] A ranking of {users.Count} came, of which the first {SpiderKingRankData.kRankingLength} are kept.");
+            Log.Warning($"[SKing] A ranking of {users.Count} came; the first {SpiderKingRankData.kRankingLength} are kept.");
         return users[..Math.Min(users.Count, SpiderKingRankData.kRankingLength)];
     }
 

@@ -125,7 +125,8 @@ public sealed class HostileReplyTests : IDisposable
     };
 
     private static (string, string) Stages(IEnumerable<int> ids, Func<int, int>? seedOf = null) =>
-        ("/spider/sking_matches?suit=1", JsonConvert.SerializeObject(ids.Select(id => new SKingMatchInfo(id, seedOf?.Invoke(id) ?? 10000010 + id))));
+        ("/spider/sking_matches?suit=1",
+            JsonConvert.SerializeObject(ids.Select(id => new SKingMatchInfo(id, seedOf?.Invoke(id) ?? 10000010 + id))));
 
     private static (string, string) Ranking(IEnumerable<UserRankInfo> users) =>
         ("/spider/sking_rank100", JsonConvert.SerializeObject(users));
@@ -135,8 +136,9 @@ public sealed class HostileReplyTests : IDisposable
     /// <summary>The first move drops its cards on a finished pile instead.</summary>
     private static string OnFinishedPile(string steps) => Regex.Replace(steps, "^(mv:[\\d,]+:\\d+):\\d+", "$1:20");
 
-    private static string Range(string name, ICollection<int> ids) =>
-        ids.Count == 0 ? $"no {name}" : $"{name} {ids.Min()} to {ids.Max()}" + (ids.Count == ids.Max() - ids.Min() + 1 ? "" : " with gaps");
+    private static string Range(string name, ICollection<int> ids) => ids.Count == 0
+        ? $"no {name}"
+        : $"{name} {ids.Min()} to {ids.Max()}" + (ids.Count == ids.Max() - ids.Min() + 1 ? "" : " with gaps");
 
     private static string Count(int count) => count == 0 ? "no" : $"{count}";
 

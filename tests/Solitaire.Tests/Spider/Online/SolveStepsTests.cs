@@ -59,7 +59,8 @@ public sealed partial class SolveStepsTests
                 Change(";rv:", line => line[..line.IndexOf(";rv:", StringComparison.Ordinal)]);
                 break;
             case "a run in the wrong order":
-                Change("^mv:\\d+,", line => $"mv:{string.Join(',', line.Split(':')[1].Split(',').Reverse())}:{line.Split(':', 3)[2]}");
+                Change("^mv:\\d+,", line =>
+                    $"mv:{string.Join(',', line.Split(':')[1].Split(',').Reverse())}:{line.Split(':', 3)[2]}");
                 break;
             case "a completed run on the wrong finished pile":
                 Change(":20(;|$)", line => Regex.Replace(line, ":20(?=;|$)", ":21"));
