@@ -3,12 +3,17 @@ namespace Solitaire.Spider;
 /// <summary>The text of a solution: a line for each step, such as <c>mv:40,41:3:7;rv:12</c> or <c>d:14</c>.</summary>
 public static class SolveSteps
 {
+    /// <summary>Far more than any solution takes: they run to a few hundred steps.</summary>
+    public const int kMostSteps = 10_000;
+
     public static string Format(IEnumerable<IEnumerable<IRequest>> turns) =>
         string.Join('\n', turns.Select(turn => string.Join(';', turn.Select(Format).OfType<string>())));
 
-    /// <summary>Null if the text is malformed, or does not win the deal by the rules. Any thread may call this.</summary>
+    /// <summary>Null if the text is malformed, too long, or does not win the deal by the rules. Any thread may call this.</summary>
     public static List<ReplayGameStepAction>? Parse(int seed, string text)
     {
+        if (text.AsSpan().Count('\n') >= kMostSteps)
+            return null;
         try
         {
             var steps = text.Split('\n').Select(ParseStep).ToList();

@@ -44,6 +44,7 @@ public sealed partial class SolveStepsTests
     [InlineData("a deal out of turn")]
     [InlineData("a reveal of a card in the open")]
     [InlineData("a game cut short")]
+    [InlineData("a game drawn out past any solution's length")]
     [InlineData("a game played on after its win")]
     public void A_solution_that_breaks_the_rules_or_does_not_win_is_no_solution(string fault)
     {
@@ -70,6 +71,9 @@ public sealed partial class SolveStepsTests
                 break;
             case "a reveal of a card in the open":
                 lines.Insert(0, $"rv:{Regex.Match(lines[0], "^mv:(\\d+)").Groups[1].Value}");
+                break;
+            case "a game drawn out past any solution's length":
+                lines.AddRange(Enumerable.Repeat("", SolveSteps.kMostSteps + 1 - lines.Count));
                 break;
             case "a game cut short":
                 lines.RemoveAt(lines.Count - 1);
