@@ -51,7 +51,7 @@ public sealed class SpiderKingRankingDialog : BaseDialog
         return user.userId is { Length: > 0 } && user.userId == Player.userId ? Tinted(line, Style.Accent) : line;
     }
 
-    /// <summary>The first hundred of a ranking without gaps or negative stages.</summary>
+    /// <summary>The first hundred of a ranking that has no empty entry and no negative stage.</summary>
     private static List<UserRankInfo>? Top(List<UserRankInfo> users)
     {
         if (!users.TrueForAll(user => user is { stage: >= 0 }))
