@@ -37,6 +37,8 @@ public sealed class InitMessagingJob : Job
 /// <summary>Receives deep links and keeps them for the games. Their store exists as soon as this step is created.</summary>
 public sealed class InitDynamicLinkJob : Job
 {
+    private const int kLongestLink = 2048;
+
     private readonly HashSet<string> _handledLinks = [];
 
     public InitDynamicLinkJob()
@@ -49,6 +51,12 @@ public sealed class InitDynamicLinkJob : Job
 
     private void Handle(string link)
     {
+        if (link.Length > kLongestLink)
+        {
+            Log.Warning($"A link of {link.Length} characters is refused: no link of the game is that long.");
+            return;
+        }
+
         if (!_handledLinks.Add(link))
             return;
         try

@@ -10,7 +10,11 @@ public class ServerRequest(string path, object? body = null)
 {
     public const int kTimeout = 15;
 
+    /// <summary>Fifteen winnable deals of four suits take about 100 kB.</summary>
+    public const int kLongestReply = 4 << 20;
+
     private const int kAccepted = 200;
+    private const int kChunkSize = 1 << 16;
 
     /// <summary>The time as the online records keep it: whole seconds since 1970.</summary>
     public static int Now => (int)Quenrake.DateTimeExt.TimeSinceEpoch.TotalSeconds;
@@ -54,17 +58,42 @@ public class ServerRequest(string path, object? body = null)
         using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, Url);
         if (body is not null)
             request.Content = new StringContent(JsonConvert.SerializeObject(body), new MediaTypeHeaderValue("application/json"));
-        using var response = await http.Client.SendAsync(request, token);
+        using var response = await http.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token);
         var code = (int)response.StatusCode;
-        var text = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(token));
+        if (await ReadText(response.Content, token) is not { } text)
+        {
+            Log.Warning($"[Server] The reply from {Url} is longer than {kLongestReply >> 20} MB, and is dropped.");
+            return (code, "");
+        }
+
         if (code == kAccepted)
             Parse(text.TrimStart('\uFEFF'));
         return (code, text);
     }
+
+    /// <summary>Null for a body longer than any reply needs, which is not read to its end.</summary>
+    private static async Task<string?> ReadText(HttpContent content, CancellationToken token)
+    {
+        if (content.Headers.ContentLength > kLongestReply)
+            return null;
+        await using var stream = await content.ReadAsStreamAsync(token);
+        using var text = new MemoryStream();
+        var chunk = new byte[kChunkSize];
+        for (int read; (read = await stream.ReadAsync(chunk, token)) > 0; text.Write(chunk, 0, read))
+        {
+            if (text.Length + read > kLongestReply)
+                return null;
+        }
+
+        return Encoding.UTF8.GetString(text.GetBuffer(), 0, (int)text.Length);
+    }
 }
 
-/// <summary>A request answered in JSON. A reply is taken whole, and only if it passes <paramref name="isSound"/>.</summary>
-public sealed class ServerRequest<T>(string path, Func<T, bool> isSound, object? body = null) : ServerRequest(path, body)
+/// <summary>
+/// A request answered in JSON. What may be kept of a reply is chosen by <paramref name="keep"/> on the worker's thread,
+/// which logs what it leaves out; null drops the reply whole.
+/// </summary>
+public sealed class ServerRequest<T>(string path, Func<T, T?> keep, object? body = null) : ServerRequest(path, body)
     where T : class
 {
     private T? _reply;
@@ -82,8 +111,8 @@ public sealed class ServerRequest<T>(string path, Func<T, bool> isSound, object?
     {
         try
         {
-            _reply = JsonConvert.DeserializeObject<T>(text) is { } reply && isSound(reply)
-                ? reply
+            _reply = JsonConvert.DeserializeObject<T>(text) is { } reply && keep(reply) is { } kept
+                ? kept
                 : throw new JsonSerializationException($"The reply from {Url} is not what was asked for.");
         }
         catch (Exception exception)

@@ -53,10 +53,24 @@ public sealed partial class SpiderGameController
     {
         if (Locator<PendingDynamicLinks>.Instance.TryGet("shareGame", deleteIfExist: true) is not { } link)
             return;
-        if (!int.TryParse(link.parameters.GetValueOrDefault("seed"), out var seed)
-            || !SpiderUtils.IsValidSeed(seed) || seed == Game.seed || UserData.queueMatches.Contains(seed))
+        var text = link.parameters.GetValueOrDefault("seed");
+        if (!int.TryParse(text, out var seed) || !SpiderUtils.IsValidSeed(seed))
+        {
+            Log.Warning($"A shared deal's link is refused: \"{text}\" is not a Spider seed.");
+            return;
+        }
+
+        if (seed == Game.seed || UserData.queueMatches.Contains(seed))
         {
             Log.Info("Seed is playing or already in queue");
+            return;
+        }
+
+        if (UserData.queueMatches.Count >= SpiderUserData.kMostQueuedMatches)
+        {
+            sharedData.uiController.toastNotification.Show(
+                $"#{seed}", "Too many shared deals are waiting,\nso this one is not added", kToastTime);
+            Log.Info($"The queue of shared deals is full, so #{seed} is not added");
             return;
         }
 

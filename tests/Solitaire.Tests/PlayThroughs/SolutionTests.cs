@@ -84,9 +84,11 @@ public sealed class SolutionTests
     [Fact]
     public void Stepping_back_over_an_empty_step_undoes_nothing()
     {
-        using var app = WithSolution("d:14\n");
-        app.Click("Solution").Settle().Click("Show solution").Wait(6);
+        var steps = Solutions.Solve(kSeed)!.solveSteps.Split('\n', 2);
+        using var app = WithSolution($"{steps[0]}\n\n{steps[1]}");
+        app.Click("Solution").Settle().Click("Show solution").Wait(1).Click("Pause").Wait(3).Click("Next").Click("Next").Settle();
         var last = ReplayColumns;
+        Assert.NotEqual(Columns(), last);
         app.Click("Previous").Settle();
         Assert.Equal(last, ReplayColumns);
         app.Click("Previous").Settle();

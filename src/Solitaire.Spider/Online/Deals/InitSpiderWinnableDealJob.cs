@@ -40,15 +40,46 @@ public sealed class InitSpiderWinnableDealJob : Job
     {
         if (!_isSending.Add(numberOfSuits))
             yield break;
+        var stored = Store.GetSolvedMatchInfo(numberOfSuits).Select(info => info.seed).ToHashSet();
         var request = new ServerRequest<SolvedMatchData[]>(
             Records.Get<APIConfig>().apiWinnableDeals.Replace("#suit#", $"{numberOfSuits}").Replace("#num#", $"{numMatch}"),
-            deals => deals.All(deal => deal is { solveSteps.Length: > 0 } && SpiderUtils.IsValidSeed(deal.seed)));
+            deals => NewWinnable(deals, numberOfSuits, numMatch, stored));
         yield return request.Send();
-        _isSending.Remove(numberOfSuits);
         Log.Info($"[Server] Winnable Deals Receive - response code {request.ResponseCode}");
-        if (!request.TryRead(out var received))
-            yield break;
-        Store.Add(received);
-        Store.Save();
+        if (request.TryRead(out var received))
+        {
+            // Only the list is kept on this thread: solutions can be long, and a disk slow.
+            yield return Wait.For(Task.Run(() => Store.WriteSolutions(received)));
+            Store.List(received);
+            Store.Save();
+        }
+
+        _isSending.Remove(numberOfSuits);
+    }
+
+    /// <summary>
+    /// At most the deals asked for that are not stored yet, each of the suit count asked for and won by its solution;
+    /// null when there is nothing but unsound deals.
+    /// </summary>
+    private static SolvedMatchData[]? NewWinnable(SolvedMatchData[] deals, int suit, int wanted, HashSet<int> stored)
+    {
+        var (kept, faulty) = (new List<SolvedMatchData>(), 0);
+        foreach (var deal in deals.TakeWhile(_ => kept.Count < wanted))
+        {
+            if (deal is { solveSteps: { } steps } && SpiderUtils.IsValidSeed(deal.seed)
+                && SpiderUtils.GetNumberOfSuits(deal.seed) == suit && SolveSteps.Parse(deal.seed, steps) is not null)
+            {
+                if (stored.Add(deal.seed))
+                    kept.Add(deal);
+            }
+            else
+                faulty++;
+        }
+
+        if (faulty > 0)
+            Log.Warning($"[Server] {faulty} winnable deals of {suit} suit(s) are dropped: their seeds or solutions are unsound.");
+        if (deals.Length > wanted)
+            Log.Warning($"[Server] {deals.Length} winnable deals came where {wanted} were asked for; the rest are dropped.");
+        return kept.Count > 0 || faulty == 0 ? [.. kept] : null;
     }
 }

@@ -27,11 +27,23 @@ public sealed class SolvedMatchesData : Data
     /// <summary>Deals that are already stored stay as they are.</summary>
     public void Add(IEnumerable<SolvedMatchData> matches)
     {
-        foreach (var match in matches.Where(match => !Has(match.seed)))
-        {
-            ListOf(match.seed).Add(new(match.seed, match.move, match.stepToSolve));
+        List<SolvedMatchData> added = [.. matches.Where(match => !Has(match.seed)).DistinctBy(match => match.seed)];
+        WriteSolutions(added);
+        List(added);
+    }
+
+    /// <summary>Writes the solutions' files, which <see cref="List"/> then stores. Any thread may call it.</summary>
+    public void WriteSolutions(IEnumerable<SolvedMatchData> matches)
+    {
+        foreach (var match in matches)
             SaveCustom($"{match.seed}", match.solveSteps);
-        }
+    }
+
+    /// <summary>Stores deals whose solutions are written, unless they are stored already.</summary>
+    public void List(IEnumerable<SolvedMatchData> matches)
+    {
+        foreach (var match in matches.Where(match => !Has(match.seed)))
+            ListOf(match.seed).Add(new(match.seed, match.move, match.stepToSolve));
     }
 
     public void Remove(int seed)

@@ -6,6 +6,8 @@ public sealed class InitSpiderKingJob(string defaultNames) : Job
 {
     private const int kFewStages = 24;
     private const int kUpdateInterval = 600;
+    private const int kStagesKept = 100;
+    private const int kLongestId = 100;
     private const int kFirstNameNumber = 11111, kNameNumberLimit = 99999;
 
     private static SpiderKingProgressData Player => Records.Get<SpiderKingProgressData>();
@@ -39,8 +41,9 @@ public sealed class InitSpiderKingJob(string defaultNames) : Job
             yield break;
 
         Log.Info($"[SKing] Fetching matches {suit} suit(s) from {top}");
-        var request = new ServerRequest<SKingMatchInfo[]>($"/spider/sking_matches?suit={suit}&from={top}",
-            stages => stages.All(stage => stage is not null && SpiderUtils.GetNumberOfSuits(stage.seed) == suit));
+        var first = Math.Max(top, Player.stages[suit]);
+        var request = new ServerRequest<SKingMatchInfo[]>(
+            $"/spider/sking_matches?suit={suit}&from={top}", stages => StagesToKeep(stages, suit, top, first));
         Log.Info($"url = {request.Url}");
         yield return request.Send();
         if (!request.TryRead(out var received))
@@ -58,7 +61,8 @@ public sealed class InitSpiderKingJob(string defaultNames) : Job
 
         Log.Info("[SKing] Registering user info....");
         var request = new ServerRequest<Registration>(
-            $"/spider/sking_register?name={Uri.EscapeDataString(Player.name)}", reply => !string.IsNullOrEmpty(reply._id));
+            $"/spider/sking_register?name={Uri.EscapeDataString(Player.name)}",
+            reply => reply._id is { Length: > 0 and <= kLongestId } ? reply : null);
         yield return request.Send();
         if (!request.TryRead(out var registration))
             yield break;
@@ -77,7 +81,7 @@ public sealed class InitSpiderKingJob(string defaultNames) : Job
 
         Log.Info($"[SKing] Send Uprank {suit} suit(s) stage {stage}");
         var request = new ServerRequest<Standing>(
-            "/spider/sking_uprank", reply => reply.rank is not null, body: new { Player.userId, suit, stage });
+            "/spider/sking_uprank", reply => reply.rank >= 0 ? reply : null, body: new { Player.userId, suit, stage });
         yield return request.Send();
         Log.Info(request.IsAccepted ? $"[SKing] Receive Uprank: {request.Text}" : $"[SKing] Uprank error: {request.Text}");
         if (!request.TryRead(out var standing))
@@ -85,6 +89,22 @@ public sealed class InitSpiderKingJob(string defaultNames) : Job
         (Player.ranks[suit], Player.lastUpdates[suit]) = (standing.rank!.Value, now);
         Player.Save();
         Log.Info($"[SKing] Receive Uprank {suit} suit(s) stage {Player.stages[suit]}");
+    }
+
+    /// <summary>
+    /// The stages asked for come in order from the one asked for on. Of them, those from the player's stage on are kept,
+    /// up to a number past it that lasts for many wins. Null when not even the first is the one asked for.
+    /// </summary>
+    private static SKingMatchInfo[]? StagesToKeep(SKingMatchInfo[] stages, int suit, int from, int first)
+    {
+        var inOrder = stages.TakeWhile((stage, index) => stage is not null && stage.matchId == from + index
+            && SpiderUtils.IsValidSeed(stage.seed) && SpiderUtils.GetNumberOfSuits(stage.seed) == suit).ToArray();
+        if (inOrder.Length < stages.Length)
+            Log.Warning($"[SKing] {stages.Length - inOrder.Length} of {stages.Length} stages of {suit} suit(s) are dropped, "
+                + $"from the first that is not stage {from + inOrder.Length} with a deal of {suit} suit(s).");
+        return inOrder.Length > 0 || stages.Length == 0
+            ? Array.FindAll(inOrder, stage => stage.matchId >= first && stage.matchId < first + kStagesKept)
+            : null;
     }
 
     private void CheckAndInitName()

@@ -10,6 +10,11 @@ public sealed class SpiderKingMatchData : Data
 
     public override DataType DataType => DataType.SeparatedProfile;
 
+    /// <summary>A stage beyond reach would stop every later fetch, and a seed of another suit count could not be dealt.</summary>
+    protected override void Repair() => matches = SpiderConstant.SuitCounts.ToDictionary(suit => suit, suit =>
+        (matches?.GetValueOrDefault(suit) ?? []).Where(stage => stage.Key is >= 0 and <= kOutOfReach
+            && SpiderUtils.IsValidSeed(stage.Value) && SpiderUtils.GetNumberOfSuits(stage.Value) == suit).ToDictionary());
+
     /// <summary>The deal of the stage that is to be played next, if it is stored.</summary>
     public bool TryGetCurrentSeed(int suit, out int seed) => (matches.GetValueOrDefault(suit) ?? [])
         .TryGetValue(Records.Get<SpiderKingProgressData>().stages.GetValueOrDefault(suit), out seed);

@@ -3,9 +3,18 @@ namespace Solitaire.Spider;
 /// <summary>The top-100 list of each suit count, as last fetched.</summary>
 public sealed class SpiderKingRankData : Data
 {
+    public const int kRankingLength = 100;
+
     public Dictionary<int, UserRankSuit> ranks = new() { [1] = new(), [2] = new(), [4] = new() };
 
     public override DataType DataType => DataType.SeparatedProfile;
+
+    protected override void Repair()
+    {
+        ranks = SpiderConstant.SuitCounts.ToDictionary(suit => suit, suit => ranks?.GetValueOrDefault(suit) ?? new());
+        foreach (var ranking in ranks.Values.Where(ranking => ranking.userInfos is not null))
+            ranking.userInfos = [.. ranking.userInfos!.Where(user => user is { stage: >= 0 }).Take(kRankingLength)];
+    }
 }
 
 /// <summary>The ranking of one suit count.</summary>

@@ -51,6 +51,16 @@ public sealed class SpiderKingRankingDialog : BaseDialog
         return user.userId is { Length: > 0 } && user.userId == Player.userId ? Tinted(line, Style.Accent) : line;
     }
 
+    /// <summary>The first hundred of a ranking that has no empty entry and no negative stage.</summary>
+    private static List<UserRankInfo>? Top(List<UserRankInfo> users)
+    {
+        if (!users.TrueForAll(user => user is { stage: >= 0 }))
+            return null;
+        if (users.Count > SpiderKingRankData.kRankingLength)
+            Log.Warning($"[SKing] A ranking of {users.Count} came; the first {SpiderKingRankData.kRankingLength} are kept.");
+        return users[..Math.Min(users.Count, SpiderKingRankData.kRankingLength)];
+    }
+
     private void ShowRanking()
     {
         var lines = (RankData.ranks[_suit].userInfos ?? []).Select(Line);
@@ -69,8 +79,7 @@ public sealed class SpiderKingRankingDialog : BaseDialog
         ShowInfo("Fetching Rank...");
         var (ranking, curTime) = (RankData.ranks[_suit], ServerRequest.Now);
         Log.Info("[SKing] Fetching ranking...");
-        var request = new ServerRequest<List<UserRankInfo>>(
-            $"/spider/sking_rank100?suit={_suit}", users => users.TrueForAll(user => user is not null));
+        var request = new ServerRequest<List<UserRankInfo>>($"/spider/sking_rank100?suit={_suit}", Top);
         yield return request.Send();
         if (request.TryRead(out var received))
         {

@@ -3,16 +3,21 @@ namespace Solitaire.Spider;
 /// <summary>The text of a solution: a line for each step, such as <c>mv:40,41:3:7;rv:12</c> or <c>d:14</c>.</summary>
 public static class SolveSteps
 {
+    /// <summary>Far more than any solution takes: they run to a few hundred steps.</summary>
+    public const int kMostSteps = 10_000;
+
     public static string Format(IEnumerable<IEnumerable<IRequest>> turns) =>
         string.Join('\n', turns.Select(turn => string.Join(';', turn.Select(Format).OfType<string>())));
 
-    /// <summary>Null if the text is malformed, has no command or cannot be played on the deal.</summary>
+    /// <summary>Null if the text is malformed, too long, or does not win the deal by the rules. Any thread may call this.</summary>
     public static List<ReplayGameStepAction>? Parse(int seed, string text)
     {
+        if (text.AsSpan().Count('\n') >= kMostSteps)
+            return null;
         try
         {
             var steps = text.Split('\n').Select(ParseStep).ToList();
-            return CanPlay(seed, [.. steps.SelectMany(step => step.commands)]) ? steps : null;
+            return Wins(seed, steps) ? steps : null;
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
@@ -47,24 +52,51 @@ public static class SolveSteps
 
     private static int[] ConvertCardIds(string cardIdsStr) => Array.ConvertAll(cardIdsStr.Split(','), int.Parse);
 
-    // Commands are carried out without asking, so they are first tried on a table that nobody sees.
-    private static bool CanPlay(int seed, List<Command> commands)
+    // The replay carries out commands without asking, so the text is first played by the rules on a table nobody sees.
+    private static bool Wins(int seed, List<ReplayGameStepAction> steps)
     {
         var hub = new GameHub<SpiderGameData>();
         SpiderRules.RegisterTable(hub);
+        SpiderRules.RegisterMoves(hub, new DragCardActionExecutor());
         hub.Process(new NewGameAction(seed));
-        return commands.Count > 0
-            && commands.TrueForAll(command => IsPossible(hub.GameData, command) && hub.Process(command).isValid);
+        return steps.TrueForAll(step => IsPlayedByRules(hub, step.commands)) && hub.GameData.GameState == GameState.Ended;
     }
 
-    private static bool IsPossible(SpiderGameData game, Command command) => command switch
+    /// <summary>
+    /// Whether the step is a series of the player's drops and deals, each followed by just what the rules make of it:
+    /// the card that a drop uncovers, and the runs that it completes.
+    /// </summary>
+    private static bool IsPlayedByRules(GameHub<SpiderGameData> hub, List<Command> commands)
     {
-        MoveCardsCommand { fromCollectionId: var from, toCollectionId: var to, cardIds: var cards } =>
-            from != to && game.tableauPiles.Concat(game.finishedPiles).Any(pile => pile.Id == to)
-            && SpiderConstant.IsTableauPile(from)
-            && game.tableauPiles[from].TakeLast(cards.Length).Order().SequenceEqual(cards.Order()),
-        RevealCardCommand reveal => game.tableauPiles.Any(column => column.Contains(reveal.cardId)),
-        DealCardsCommand deal => game.dealPiles.Any(pile => pile.Id == deal.pileId && pile.Count > 0),
-        _ => false,
-    };
+        for (var next = 0; next < commands.Count;)
+        {
+            if (hub.GameData.GameState == GameState.Ended || Play(hub, commands[next]) is not { } turn
+                || !turn.Select(Format).SequenceEqual(commands.Skip(next).Take(turn.Count).Select(Format)))
+                return false;
+            next += turn.Count;
+        }
+
+        return true;
+    }
+
+    /// <summary>The commands of the turn that the player's drop or deal makes; null if the rules refuse it.</summary>
+    private static List<IRequest>? Play(GameHub<SpiderGameData> hub, Command command)
+    {
+        var (game, turns) = (hub.GameData, hub.GameData.EventHistories.Count);
+        Action? move = command switch
+        {
+            MoveCardsCommand { cardIds: [var first, ..] } drop when IsColumn(drop.fromCollectionId)
+                && IsColumn(drop.toCollectionId) && game.tableauPiles[drop.fromCollectionId].Contains(first) =>
+                game.GetSubCollectionWithCardId(first, game.tableauPiles[drop.fromCollectionId]) is { isSuccess: true } run
+                && run.collection.Ids.SequenceEqual(drop.cardIds) ? new DragCardAction(run, drop.toCollectionId) : null,
+            DealCardsCommand deal when game.RemainDealPile > 0 && deal.pileId == game.dealPiles[game.RemainDealPile - 1].Id =>
+                new DealCardAction(),
+            _ => null,
+        };
+        return move is not null && hub.Process(move).isValid && game.EventHistories.Count > turns
+            ? game.EventHistories[^1]
+            : null;
+    }
+
+    private static bool IsColumn(int id) => id is >= 0 and < SpiderConstant.kColumnCount;
 }

@@ -6,6 +6,9 @@ namespace Solitaire.Spider;
     nameof(Version), nameof(bookedGames))]
 public sealed class SpiderUserData : GameUserData
 {
+    /// <summary>Shared deals wait in a short queue: a player plays a few, not a flood of them.</summary>
+    public const int kMostQueuedMatches = 10;
+
     private const int kNotChosen = -1;
 
     /// <summary>The suit count of new deals; negative until the player has chosen one.</summary>
@@ -26,6 +29,6 @@ public sealed class SpiderUserData : GameUserData
             numberOfSuit = kNotChosen;
         if (tutorialStep < 0)
             tutorialStep = int.MaxValue;
-        queueMatches.RemoveAll(seed => !SpiderUtils.IsValidSeed(seed));
+        queueMatches = [.. queueMatches.Where(SpiderUtils.IsValidSeed).Distinct().Take(kMostQueuedMatches)];
     }
 }

@@ -46,7 +46,7 @@ public sealed class ClientTests : IDisposable
         _server.Answer = url => (200, url switch
         {
             "/spider/sking_matches?suit=2&from=0" =>
-                """[{"matchId":0,"seed":20000010,"stepToSolve":9},{"matchId":25,"seed":20000020}]""",
+                """[{"matchId":0,"seed":20000010,"stepToSolve":9},{"matchId":1,"seed":20000020}]""",
             "/spider/sking_uprank" => """{"rank":0}""",
             _ => url.Contains("register") ? """{"_id":"p7"}""" : "[]",
         });
@@ -54,12 +54,12 @@ public sealed class ClientTests : IDisposable
             [.. SpiderConstant.SuitCounts.Select(suit => $"GET /spider/sking_matches?suit={suit}&from=0")],
             Requests(new InitSpiderKingJob("\r\n\nA&b é\r\n\n").Run));
         Assert.Matches(@"^A&b é\d{5}$", Player.name);
-        Assert.Equal(new() { [0] = 20000010, [25] = 20000020 }, Stages.matches[2]);
+        Assert.Equal(new() { [0] = 20000010, [1] = 20000020 }, Stages.matches[2]);
 
         Player.stages[2] = 1;
         Assert.Equal(
         [
-            "GET /spider/sking_matches?suit=2&from=25",
+            "GET /spider/sking_matches?suit=2&from=1",
             $"GET /spider/sking_register?name=A%26b%20%C3%A9{Player.name[^5..]}",
             """POST /spider/sking_uprank application/json {"userId":"p7","suit":2,"stage":1}""",
         ], Requests(() => SignalHub.Fire(new SpiderKingWinGameSignal(20000010))));
@@ -89,8 +89,8 @@ public sealed class ClientTests : IDisposable
         Assert.Equal(["GET /deals/4?n=15"], Requests(new InitSpiderWinnableDealJob().Run));
         Assert.Empty(Requests(() => SignalHub.Fire(new WinGameSignal(164, GameType.Random))));
 
-        _server.Answer = _ => (200,
-            """[{"seed":10000005,"solveSteps":"other"},{"seed":10000077,"move":3,"stepToSolve":4,"solveSteps":"d:13"}]""");
+        var (stored, sound) = (Winnable(10000005), Solutions.Solve(10000020)!);
+        _server.Answer = _ => (200, JsonConvert.SerializeObject(new[] { stored with { solveSteps = "other" }, sound }));
         Assert.Equal(["GET /deals/1?n=15"], Requests(() =>
         {
             SignalHub.Fire(new WinGameSignal(10000000, GameType.RandomWinnable));
@@ -99,8 +99,8 @@ public sealed class ClientTests : IDisposable
 
         new InitDataSystemJob().Run();
         Assert.Equal((10, false, ""), (Store.GetMatchCount(1), Store.Has(10000000), Store.LoadCustom("10000001")));
-        Assert.Equal(Winnable(10000005), Store.GetSolvedMatchData(10000005));
-        Assert.Equal(new(10000077, 3, 4, "d:13"), Store.GetSolvedMatchData(10000077));
+        Assert.Equal(stored, Store.GetSolvedMatchData(10000005));
+        Assert.Equal(sound, Store.GetSolvedMatchData(sound.seed));
 
         static SolvedMatchData Winnable(int seed) => new(seed, 1, 2, "d:14");
     }
@@ -111,7 +111,7 @@ public sealed class ClientTests : IDisposable
     [InlineData(200, "")]
     [InlineData(200, "<html>Sign in to this network</html>")]
     [InlineData(200, "{}")]
-    [InlineData(200, """[{"matchId":0,"seed":10000010,"solveSteps":"d:14"},null]""")]
+    [InlineData(200, """[{"matchId":5,"seed":10000010,"solveSteps":"d:14"},null]""")]
     [InlineData(200, """[{"matchId":0,"seed":7,"solveSteps":"d:14","stage":"high"}]""")]
     public void Refusals_and_garbage_change_no_record(int status, string text)
     {
@@ -149,9 +149,10 @@ public sealed class ClientTests : IDisposable
         Assert.Contains(kRankingError, TestApp.Texts);
         Assert.Equal(before, AllRecords);
 
-        _server.Answer = _ => (200, """[{"seed":10000077,"solveSteps":"d:13"}]""");
+        var deal = Solutions.Solve(10000020)!;
+        _server.Answer = _ => (200, JsonConvert.SerializeObject(new[] { deal }));
         Requests(() => SignalHub.Fire(new WinGameSignal(10000000, GameType.Random)));
-        Assert.True(Store.Has(10000077));
+        Assert.True(Store.Has(deal.seed));
     }
 
     [Fact]

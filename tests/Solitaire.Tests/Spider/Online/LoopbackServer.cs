@@ -44,13 +44,26 @@ public sealed class LoopbackServer : IDisposable
         while (true)
         {
             var context = await _listener.GetContextAsync();
+            _ = Task.Run(() => Reply(context));
+        }
+    }
+
+    // Each on its own, so that a client that hangs up halfway through a long reply holds up no other.
+    private async Task Reply(HttpListenerContext context)
+    {
+        try
+        {
             var request = context.Request;
             var body = await new StreamReader(request.InputStream).ReadToEndAsync();
             _requests.Enqueue($"{request.HttpMethod} {request.RawUrl} {request.ContentType} {body}".TrimEnd());
             if (Answer(request.RawUrl!) is not var (status, text))
-                continue;
+                return;
             context.Response.StatusCode = status;
             context.Response.Close(Encoding.UTF8.GetBytes(text), willBlock: true);
+        }
+        catch (Exception exception) when (exception is HttpListenerException or IOException or ObjectDisposedException)
+        {
+            context.Response.Abort();
         }
     }
 }
