@@ -6,6 +6,9 @@ namespace Platform.Hosting;
 /// <summary>A small key/value store, kept as one flat JSON object and written at the end of a frame that changed it.</summary>
 public static class Preferences
 {
+    // A handful of keys and one small document of rules.
+    private const int kLargestFile = 1024 * 1024;
+
     private static string FilePath => Path.Combine(Host.Current.Options.DataFolder, "Preferences.json");
 
     private static JsonObject Values => PerRun<Store>.Value.Values ??= Load();
@@ -55,12 +58,12 @@ public static class Preferences
 
     private static JsonObject Load()
     {
-        if (!File.Exists(FilePath))
+        if (!PlainFile.Exists(FilePath))
             return [];
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict) as JsonObject
+            return JsonNode.Parse(PlainFile.ReadAllText(FilePath, kLargestFile), documentOptions: strict) as JsonObject
                 ?? throw new JsonException("It does not hold an object.");
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))

@@ -61,4 +61,34 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal("""{"number":2}""", File.ReadAllText(Assert.Single(Directory.GetFiles(_options.DataFolder))));
     }
+
+    [Theory]
+    [MemberData(nameof(OddFiles.All), MemberType = typeof(OddFiles))]
+    public void Anything_but_a_plain_file_in_its_place_is_set_aside_and_never_followed(OddFile kind)
+    {
+        var outside = OddFiles.Outside("""{"number":1}""");
+        OddFiles.Make(PreferencesFile, kind, outside);
+        using (var host = new TestHost(_options))
+        {
+            Assert.False(Preferences.HasKey("number"));
+            Assert.Single(host.TakeLog(LogLevel.Warning));
+            Preferences.SetInt("number", 2);
+        }
+
+        Assert.Equal("""{"number":1}""", File.ReadAllText(outside));
+        Assert.Equal("""{"number":2}""", File.ReadAllText(PreferencesFile));
+        Assert.True(Path.Exists(Path.Combine(_options.DataFolder, ".Preferences.json.damaged1")));
+    }
+
+    [Theory]
+    [InlineData("Preferences.json")]
+    [InlineData(".Preferences.json.tmp")]
+    public void A_write_replaces_a_link_and_never_writes_through_it(string name)
+    {
+        var outside = OddFiles.Outside("kept");
+        OddFiles.Make(Path.Combine(_options.DataFolder, name), OddFile.Link, outside);
+        SafeFile.Write(PreferencesFile, "{}");
+        Assert.Equal(("kept", "{}"), (File.ReadAllText(outside), File.ReadAllText(PreferencesFile)));
+        Assert.Null(new FileInfo(PreferencesFile).LinkTarget);
+    }
 }

@@ -1,0 +1,125 @@
+using Microsoft.Win32.SafeHandles;
+
+namespace Platform.Hosting;
+
+/// <summary>Thrown for what stands in a file's place but is no plain file, or one larger than it can be.</summary>
+public sealed class UnusableFileException(string message) : IOException(message);
+
+/// <summary>
+/// Reads and appends to files of the data folder only where they are plain files of a sensible size: never through a
+/// link, and never from a pipe or a device, which could block the game or feed it without end. Whatever else stands in
+/// their place throws an <see cref="UnusableFileException"/>, so that the caller can set it aside.
+/// </summary>
+public static class PlainFile
+{
+    private const int kReadChunk = 64 * 1024;
+
+    /// <summary>Whether anything stands at the path: a file, or what would be set aside in its place.</summary>
+    public static bool Exists(string path) => OperatingSystem.IsWindows() ? Path.Exists(path) : UnixFiles.Inspect(path) is not null;
+
+    /// <summary>The file's text, as <see cref="File.ReadAllText(string)"/> reads it, if it holds no more than the cap.</summary>
+    public static string ReadAllText(string path, long cap)
+    {
+        using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path, cap)), detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    /// <inheritdoc cref="ReadAllText"/>
+    public static byte[] ReadAllBytes(string path, long cap)
+    {
+        using var handle = Open(path, cap, FileAccess.Read);
+        var bytes = new byte[Math.Min(RandomAccess.GetLength(handle), cap) + 1];
+        var length = 0;
+        while (RandomAccess.Read(handle, bytes.AsSpan(length), length) is var read and > 0)
+        {
+            length += read;
+            if (length == bytes.Length && length > cap)
+                throw TooLarge(cap);
+            if (length == bytes.Length)
+                Array.Resize(ref bytes, (int)Math.Min(cap + 1, (long)length + kReadChunk));
+        }
+
+        return bytes[..length];
+    }
+
+    /// <summary>Opens the file to add to its end, creating it when there is none, but never through a link.</summary>
+    public static FileStream OpenToAppend(string path)
+    {
+        if (!Exists(path))
+            return new(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        var stream = new FileStream(Open(path, long.MaxValue, FileAccess.Write), FileAccess.Write, bufferSize: 0);
+        stream.Seek(0, SeekOrigin.End);
+        return stream;
+    }
+
+    /// <summary>Throws unless what stands at the path is a plain file of at most the cap; a missing one throws too.</summary>
+    public static void Check(string path, long cap)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            var attributes = File.GetAttributes(path);
+            if ((attributes & (FileAttributes.ReparsePoint | FileAttributes.Directory | FileAttributes.Device)) != 0)
+                throw new UnusableFileException($"It is {attributes}, not a plain file.");
+            if (new FileInfo(path).Length > cap)
+                throw TooLarge(cap);
+            return;
+        }
+
+        var (kind, size) = UnixFiles.Inspect(path) ?? throw new FileNotFoundException($"{Path.GetFileName(path)} is missing.");
+        Require(kind, size, cap);
+    }
+
+    /// <summary>Sets aside whatever stands at the path unless it is a plain file of at most the cap, or nothing.</summary>
+    public static void SetAsideIfUnusable(string path, long cap)
+    {
+        try
+        {
+            if (Exists(path))
+                Check(path, cap);
+        }
+        catch (UnusableFileException exception)
+        {
+            SafeFile.SetAside(path, exception.Message);
+        }
+    }
+
+    private static SafeFileHandle Open(string path, long cap, FileAccess access)
+    {
+        Check(path, cap);
+        if (OperatingSystem.IsWindows())
+            return File.OpenHandle(path, FileMode.Open, access, FileShare.ReadWrite | FileShare.Delete);
+
+        // What was checked may have been swapped since: a link is refused on opening, and the kind is asked again.
+        var handle = access == FileAccess.Read ? UnixFiles.OpenToRead(path) : UnixFiles.OpenToWrite(path);
+        try
+        {
+            var (kind, size) = UnixFiles.Inspect(handle);
+            Require(kind, size, cap);
+            return handle;
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
+    private static void Require(UnixFiles.Kind kind, long size, long cap)
+    {
+        if (kind != UnixFiles.Kind.File)
+            throw new UnusableFileException($"It is a {Describe(kind)}, not a plain file.");
+        if (size > cap)
+            throw TooLarge(cap);
+    }
+
+    private static string Describe(UnixFiles.Kind kind) => kind switch
+    {
+        UnixFiles.Kind.Link => "link",
+        UnixFiles.Kind.Fifo => "named pipe",
+        UnixFiles.Kind.Directory => "folder",
+        UnixFiles.Kind.Socket => "socket",
+        _ => "device",
+    };
+
+    private static UnusableFileException TooLarge(long cap) => new($"It holds more than the {cap} bytes it may.");
+}
