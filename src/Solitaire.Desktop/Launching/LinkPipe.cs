@@ -9,6 +9,8 @@ internal sealed class LinkPipe : IDisposable
 {
     private const PipeOptions kOptions = PipeOptions.Asynchronous | PipeOptions.CurrentUserOnly;
 
+    private const int kLongestAddress = 4096;
+
     private static readonly TimeSpan _timeout = TimeSpan.FromSeconds(2);
 
     private readonly CancellationTokenSource _ending = new();
@@ -22,7 +24,7 @@ internal sealed class LinkPipe : IDisposable
         try
         {
             using var timeout = new CancellationTokenSource(_timeout);
-            using var pipe = new NamedPipeClientStream(".", File.ReadAllText(AddressFile(folder)), PipeDirection.InOut, kOptions);
+            using var pipe = new NamedPipeClientStream(".", PlainFile.ReadAllText(AddressFile(folder), kLongestAddress), PipeDirection.InOut, kOptions);
             pipe.Connect(0);
             pipe.Write(Encoding.UTF8.GetBytes($"{link?.ReplaceLineEndings("")}\n"));
             return ReadLine(pipe, timeout.Token).GetAwaiter().GetResult() is not null;

@@ -40,7 +40,10 @@ internal sealed class SingleInstance(string folder, FileStream lockFile) : IDisp
         try
         {
             Directory.CreateDirectory(folder);
-            return new(Path.Combine(folder, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            // Opening a pipe would wait for ever, and opening a link could make a file elsewhere.
+            var path = Path.Combine(folder, ".lock");
+            PlainFile.SetAsideIfUnusable(path, long.MaxValue);
+            return new(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException exception) when (exception.HResult is kHeldOnLinux or kHeldOnMacOS or kHeldOnWindows)
         {

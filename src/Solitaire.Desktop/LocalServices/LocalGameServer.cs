@@ -14,6 +14,9 @@ internal sealed class LocalGameServer(string dataFolder) : IDisposable
     private const int kLongestCatchUp = 10_000;
     private const int kRankingLength = 100;
 
+    // As large as the largest reply that the game takes from a server.
+    private const int kLargestFile = 16 * 1024 * 1024;
+
     private readonly string _path = Path.Combine(dataFolder, kFileName);
     private readonly Lock _lock = new();
     private State? _state;
@@ -116,7 +119,7 @@ internal sealed class LocalGameServer(string dataFolder) : IDisposable
     {
         try
         {
-            var state = (File.Exists(_path) ? JsonConvert.DeserializeObject<State>(File.ReadAllText(_path)) : null) ?? new();
+            var state = (PlainFile.Exists(_path) ? JsonConvert.DeserializeObject<State>(PlainFile.ReadAllText(_path, kLargestFile)) : null) ?? new();
             return state.players.ContainsValue(null!) ? throw new JsonSerializationException("A player is empty.") : state;
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))

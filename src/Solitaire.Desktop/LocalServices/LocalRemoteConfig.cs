@@ -16,6 +16,9 @@ internal sealed class LocalRemoteConfig(Host host, string? source) : IRemoteConf
 
     public const string kNoFile = "there is no such file";
 
+    // Each document of a reply is kept as a string, where its quotes and backslashes count twice.
+    private const int kLargestKept = 2 * kLongestSource + 64 * 1024;
+
     private readonly string _path = Path.Combine(host.Options.DataFolder, "RemoteConfig.json");
 
     // An address may hold an access token, so it is neither stored nor logged.
@@ -115,12 +118,12 @@ internal sealed class LocalRemoteConfig(Host host, string? source) : IRemoteConf
 
     private Snapshot? Load()
     {
-        if (source is null || !File.Exists(_path))
+        if (source is null || !PlainFile.Exists(_path))
             return null;
         try
         {
             // Values belong to the source they came from; another one's are never used.
-            var kept = JsonConvert.DeserializeObject<Snapshot>(File.ReadAllText(_path));
+            var kept = JsonConvert.DeserializeObject<Snapshot>(PlainFile.ReadAllText(_path, kLargestKept));
             return kept?.SourceHash == _sourceHash ? kept : null;
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))

@@ -2,29 +2,37 @@ using System.Text;
 
 namespace Solitaire.Desktop;
 
-/// <summary>A file of dated lines. When it is full it takes the place of the one before it, so two files are the most.</summary>
+/// <summary>
+/// A file of dated lines. When it is full it takes the place of the one before it, so two files are the most. It never
+/// writes through a link, and whatever stands in its place that is not a plain file is set aside.
+/// </summary>
 internal sealed class LogFile(Host host, string path, int capacity = 512 * 1024) : ICrashLog, IDisposable
 {
     private readonly Lock _lock = new();
     private FileStream? _file;
     private bool _isClosed;
+    private string? _setAside;
 
     public string Location => path;
 
+    /// <summary>Never throws: there is nowhere to report that the log cannot be written, and the next line tries again.</summary>
     public void Append(string line)
     {
         line = line[..Math.Min(line.Length, capacity / 4)];
-        var bytes = Encoding.UTF8.GetBytes($"{host.UtcNow:yyyy-MM-dd'T'HH:mm:ss.fff'Z'} {line}\n");
         lock (_lock)
         {
             try
             {
-                if (!_isClosed)
-                    FileWithRoomFor(bytes.Length).Write(bytes);
+                if (_isClosed)
+                    return;
+                var file = FileWithRoomFor(Encoding.UTF8.GetByteCount(line) + 64);
+                if (_setAside is { } kept)
+                    file.Write(Dated($"{Path.GetFileName(path)} was not a plain file and was set aside as {kept}."));
+                _setAside = null;
+                file.Write(Dated(line));
             }
-            catch (Exception exception) when (SafeFile.IsFileError(exception))
+            catch (Exception)
             {
-                // There is nowhere to report that the log cannot be written; the next line tries again.
                 Close();
             }
         }
@@ -39,21 +47,43 @@ internal sealed class LogFile(Host host, string path, int capacity = 512 * 1024)
         }
     }
 
+    private byte[] Dated(string line) => Encoding.UTF8.GetBytes($"{host.UtcNow:yyyy-MM-dd'T'HH:mm:ss.fff'Z'} {line}\n");
+
     private FileStream FileWithRoomFor(int bytes)
     {
         _file ??= Open();
         if (_file.Position + bytes <= capacity)
             return _file;
         Close();
-        File.Move(path, Path.ChangeExtension(path, ".old.log"), overwrite: true);
+        var older = Path.ChangeExtension(path, ".old.log");
+        try
+        {
+            File.Move(path, older, overwrite: true);
+        }
+        catch (IOException)
+        {
+            // A folder, say, in the place of the older file.
+            SafeFile.MoveAside(older);
+            File.Move(path, older);
+        }
+
         return _file = Open();
     }
 
-    // Unbuffered, so that the last lines before a crash are in the file.
+    // Unbuffered, so that the last lines before a crash are in the file. Logging itself must not log, so a file set
+    // aside here is noted in the log once it is open again.
     private FileStream Open()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        return new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        try
+        {
+            return PlainFile.OpenToAppend(path);
+        }
+        catch (UnusableFileException)
+        {
+            _setAside = SafeFile.MoveAside(path);
+            return PlainFile.OpenToAppend(path);
+        }
     }
 
     private void Close()

@@ -44,6 +44,22 @@ public sealed class LocalServicesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(OddFile.Link)]
+    [InlineData(OddFile.Pipe)]
+    [InlineData(OddFile.Folder)]
+    public void A_log_writes_only_to_a_plain_file_of_its_own_and_never_throws(OddFile kind)
+    {
+        var (outside, path) = (OddFiles.Outside("a system file\n"), Path.Combine(Folder, "Logs", "crash.log"));
+        OddFiles.Make(path, kind, outside);
+        using (var log = new LogFile(_host, path))
+            log.Append("line");
+        Assert.Equal("a system file\n", File.ReadAllText(outside));
+        Assert.EndsWith(" line", File.ReadAllLines(path)[^1]);
+        Assert.Contains("set aside as .crash.log.damaged1", File.ReadAllText(path));
+        Assert.True(Path.Exists(Path.Combine(Folder, "Logs", ".crash.log.damaged1")));
+    }
+
+    [Theory]
     [InlineData("{ broken")]
     [InlineData("[1]")]
     [InlineData(null)]

@@ -47,6 +47,17 @@ public sealed class SingleInstanceTests : IDisposable
         Assert.Equal(["first", "second", "third"], _received);
     }
 
+    [Theory]
+    [MemberData(nameof(OddFiles.All), MemberType = typeof(OddFiles))]
+    public void Whatever_stands_in_the_place_of_the_lock_is_no_obstacle(OddFile kind)
+    {
+        var outside = OddFiles.Outside("kept");
+        OddFiles.Make(Path.Combine(Folder, ".lock"), kind, outside);
+        using (var instance = SingleInstance.Claim(Folder, null))
+            Assert.NotNull(instance);
+        Assert.Equal("kept", File.ReadAllText(outside));
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_made_is_reported_by_name()
     {

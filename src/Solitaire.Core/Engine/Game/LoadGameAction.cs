@@ -14,14 +14,17 @@ public sealed class LoadGameAction(JsonSerializerSettings settings, string fileN
 /// <summary>Refuses when there is no file, or none that holds a possible game; such a file is set aside.</summary>
 public sealed class LoadGameActionExecutor<T> : ActionExecutor<LoadGameAction> where T : CardGameData
 {
-    protected override bool IsValid(LoadGameAction request) => File.Exists(request.FilePath());
+    // Far more than the longest game's history.
+    private const int kLargestFile = 16 * 1024 * 1024;
+
+    protected override bool IsValid(LoadGameAction request) => PlainFile.Exists(request.FilePath());
 
     protected override bool Execute(LoadGameAction request)
     {
         T game;
         try
         {
-            game = JsonConvert.DeserializeObject<T>(File.ReadAllText(request.FilePath()), request.settings)
+            game = JsonConvert.DeserializeObject<T>(PlainFile.ReadAllText(request.FilePath(), kLargestFile), request.settings)
                 ?? throw new InvalidDataException("It holds no game.");
             game.Validate();
         }
