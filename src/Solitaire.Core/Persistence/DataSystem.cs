@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 
 namespace GameCore;
@@ -9,7 +10,14 @@ public class DataSystem : IDataSystem
     private const string kProfileFolder = "DefaultProfile";
     private const string kCommonFile = "Common";
 
-    private static readonly HashSet<string?> _ownFiles =
+    // A record file is far smaller; a custom file holds one deal's solution.
+    private const int kLargestFile = 4 * 1024 * 1024;
+
+    /// <summary>For each folder and file name that records are saved to, the storage category of those records.</summary>
+    private static readonly Dictionary<(string Folder, string Name), DataType> _savedFiles = SavedFiles();
+
+    /// <summary>The names of files that records claim, wherever they are saved.</summary>
+    private static readonly HashSet<string?> _recordNames =
         [kCommonFile, .. TypeCollector.GetClassesOfBase(typeof(Data)).Select(type => type.FullName)];
 
     private readonly string _dataFolder = Host.Current.Options.DataFolder;
@@ -32,16 +40,27 @@ public class DataSystem : IDataSystem
         return (T)_dataMap[typeof(T)];
     }
 
-    /// <summary>Reads all record files. An unreadable one is set aside, where the next save cannot replace it.</summary>
+    /// <summary>
+    /// Reads the files that records are saved to. An unreadable one is set aside, where the next save cannot replace it,
+    /// and so is a copy under a record's name in a place it is not saved to, which would otherwise hide the saves.
+    /// Files that no record claims are left alone.
+    /// </summary>
     public void Load()
     {
-        foreach (var folder in new[] { kSharedFolder, kProfileFolder }.Select(FolderPath).Where(Directory.Exists))
+        foreach (var folderName in new[] { kSharedFolder, kProfileFolder })
         {
+            var folder = FolderPath(folderName);
+            if (!Directory.Exists(folder))
+                continue;
             string[] paths = [];
-            WarnOnFileError(() => paths = Directory.GetFiles(folder));
-            // The later of two records wins, and a stray copy of a file must not hide the one that is saved to.
-            foreach (var path in paths.Where(path => !Path.GetFileName(path).StartsWith('.')).Order().OrderBy(IsOwnFile))
-                LoadFile(path);
+            WarnOnFileError(() => paths = Directory.GetFileSystemEntries(folder));
+            foreach (var path in paths.Where(path => _recordNames.Contains(Path.GetFileName(path))).Order(StringComparer.Ordinal))
+            {
+                if (_savedFiles.TryGetValue((folderName, Path.GetFileName(path)), out var category))
+                    LoadFile(path, category);
+                else
+                    SafeFile.SetAside(path, "Its records are saved to another file.");
+            }
         }
     }
 
@@ -61,8 +80,20 @@ public class DataSystem : IDataSystem
     public string LoadCustomFile(Data record, string fileName)
     {
         var (path, text) = (CustomPath(record, fileName), "");
-        if (File.Exists(path))
-            WarnOnFileError(() => text = File.ReadAllText(path));
+        try
+        {
+            if (PlainFile.Exists(path))
+                text = PlainFile.ReadAllText(path, kLargestFile);
+        }
+        catch (UnusableFileException exception)
+        {
+            SafeFile.SetAside(path, exception.Message);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Log.Warning(exception.Message);
+        }
+
         return text;
     }
 
@@ -77,7 +108,19 @@ public class DataSystem : IDataSystem
             saved.OnSaved(this);
     }
 
-    private static bool IsOwnFile(string path) => _ownFiles.Contains(Path.GetFileName(path));
+    private static Dictionary<(string, string), DataType> SavedFiles()
+    {
+        var files = new Dictionary<(string, string), DataType> { [(kSharedFolder, kCommonFile)] = DataType.CommonShared };
+        foreach (var type in TypeCollector.GetClassesOfBase(typeof(Data)).Where(type => !type.IsAbstract))
+        {
+            // The category is a constant of the class, so no constructor needs to run for it.
+            var category = ((Data)RuntimeHelpers.GetUninitializedObject(type)).DataType;
+            if (category.IsSeparatedData())
+                files[(category.IsSharedData() ? kSharedFolder : kProfileFolder, type.FullName!)] = category;
+        }
+
+        return files;
+    }
 
     private static void Write(string path, string text)
     {
@@ -115,18 +158,18 @@ public class DataSystem : IDataSystem
         }
     }
 
-    private void LoadFile(string path)
+    private void LoadFile(string path, DataType category)
     {
         Log.Info($"Load File: {path}");
         try
         {
-            var text = File.ReadAllText(path);
-            if (Path.GetFileName(path) == kCommonFile)
-                DataSerializer.DeserializeList(text).ForEach(Register);
-            else if (DataSerializer.Deserialize(text) is { } record)
+            var text = PlainFile.ReadAllText(path, kLargestFile);
+            if (category == DataType.CommonShared)
+                DataSerializer.DeserializeList(text).FindAll(record => record.DataType == category).ForEach(Register);
+            else if (DataSerializer.Deserialize(text) is { } record && record.GetType().FullName == Path.GetFileName(path))
                 Register(record);
-            else if (IsOwnFile(path))
-                throw new JsonSerializationException("It holds no record.");
+            else
+                throw new JsonSerializationException("It holds no record of its own.");
         }
         catch (Exception exception)
         {

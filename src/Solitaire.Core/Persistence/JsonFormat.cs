@@ -22,9 +22,11 @@ public static class JsonFormat
 {
     private static readonly MemberResolver _resolver = new();
 
+    /// <summary>"$type" is written first, and read wherever it stands among its object's members.</summary>
     public static JsonSerializerSettings Settings(ISerializationBinder binder) => new()
     {
         TypeNameHandling = TypeNameHandling.Auto,
+        MetadataPropertyHandling = MetadataPropertyHandling.ReadAhead,
         SerializationBinder = binder,
         ContractResolver = _resolver,
     };

@@ -6,6 +6,7 @@ namespace Solitaire.Tests.Persistence;
 public sealed class RecordStoreTests : HostTest
 {
     private const string kUserFile = "DefaultProfile/Solitaire.Spider.SpiderUserData";
+    private const string kProgressFile = "DefaultProfile/Solitaire.Spider.SpiderKingProgressData";
 
     [Fact]
     public void Records_are_stored_in_their_exact_form()
@@ -48,23 +49,34 @@ public sealed class RecordStoreTests : HostTest
     [Fact]
     public void What_a_file_leaves_out_keeps_its_default_and_what_it_adds_is_ignored()
     {
-        Write("DefaultProfile/any name",
-            """{"$type":"Solitaire.Spider.SpiderKingProgressData","Version":4,"stages":{"2":9},"x":1}""");
-        Write("DefaultProfile/.hidden", "not JSON");
-        Write("SharedData/note", "{}");
-        var progress = Load().Get<SpiderKingProgressData>();
+        Write(kProgressFile, """{"stages":{"2":9},"Version":4,"x":1,"$type":"Solitaire.Spider.SpiderKingProgressData"}""");
+        Write("SharedData/Common", """[{"singleTapToMove":false,"$type":"Solitaire.CommonUserData"}]""");
+        var store = Load();
+        var progress = store.Get<SpiderKingProgressData>();
         Assert.Equal((4, "", "0 9 0"), (progress.Version, progress.name, string.Join(' ', progress.stages.Values)));
+        Assert.False(store.Get<CommonUserData>().singleTapToMove);
         Assert.Empty(Host.TakeLog(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void Files_that_no_record_claims_are_left_alone()
+    {
+        string[] others = ["DefaultProfile/.hidden", "SharedData/note", $"{kUserFile}~", $"{kUserFile}.bak", "SharedData/Common.old"];
+        foreach (var name in others)
+            Write(name, "not JSON");
+        Load().Get<SpiderUserData>().Save();
+        Assert.Empty(Host.TakeLog(LogLevel.Warning));
+        Assert.All(others, name => Assert.Equal("not JSON", File.ReadAllText(PathOf(name))));
     }
 
     [Fact]
     public void A_null_counts_as_left_out_and_a_text_stays_as_it_is_written()
     {
-        Write("DefaultProfile/progress", """
+        Write(kProgressFile, """
             {"$type":"Solitaire.Spider.SpiderKingProgressData","userId":null,"name":"2020-01-02T03:04:05Z","ranks":null,
             "stages":{"1":null,"2":9},"Version":null}
             """);
-        Write("DefaultProfile/history", """{"$type":"Solitaire.Spider.GameHistory","records":[null,{"s":7}]}""");
+        Write("DefaultProfile/Solitaire.Spider.GameHistory", """{"$type":"Solitaire.Spider.GameHistory","records":[null,{"s":7}]}""");
         var store = Load();
         var progress = store.Get<SpiderKingProgressData>();
         Assert.Equal(("", "2020-01-02T03:04:05Z", -1, "0 9 0"),
@@ -72,14 +84,30 @@ public sealed class RecordStoreTests : HostTest
         Assert.Equal(7, Assert.Single(store.Get<GameHistory>().records).seed);
     }
 
-    [Fact]
-    public void A_stray_copy_of_a_file_does_not_hide_later_saves()
+    [Theory]
+    [InlineData("SharedData/Solitaire.CommonUserData", """{"$type":"Solitaire.CommonUserData","Version":9}""")]
+    [InlineData("DefaultProfile/Common", """[{"$type":"Solitaire.CommonUserData","Version":9}]""")]
+    [InlineData("SharedData/Solitaire.Spider.SpiderUserData", """{"$type":"Solitaire.Spider.SpiderUserData","Version":9}""")]
+    [InlineData("DefaultProfile/Solitaire.RateData", """{"$type":"Solitaire.RateData","Version":9}""")]
+    [InlineData("SharedData/Solitaire.RateData", """{"$type":"Solitaire.Spider.SpiderUserData","Version":9}""")]
+    public void A_stray_copy_of_a_record_is_set_aside_once_and_never_hides_its_saves(string stray, string text)
     {
-        var user = Load().Get<SpiderUserData>();
-        user.Save();
-        File.Copy(PathOf(kUserFile), PathOf($"{kUserFile} copy"));
-        user.Save();
-        Assert.Equal(2, Load().Get<SpiderUserData>().Version);
+        var store = Load();
+        store.Get<CommonUserData>().Save();
+        store.Get<SpiderUserData>().Save();
+        if (!stray.EndsWith("RateData"))
+            store.Get<RateData>().Save();
+        Write(stray, text);
+
+        for (var start = 0; start < 2; start++)
+        {
+            store = Load();
+            Assert.All(new Data[] { store.Get<CommonUserData>(), store.Get<SpiderUserData>() },
+                record => Assert.Equal(1, record.Version));
+        }
+
+        Assert.Single(Host.TakeLog(LogLevel.Warning));
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(PathOf(""), "*.damaged1", SearchOption.AllDirectories))));
     }
 
     [Theory]

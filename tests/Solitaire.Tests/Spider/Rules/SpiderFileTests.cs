@@ -39,7 +39,7 @@ public sealed class SpiderFileTests : RulesTest<SpiderGameData>
             if (item["_items"] is { } ids)
                 item["_items"] = new JArray(ids.Take((int)item["_size"]!));
             item["unknown"] = 1;
-            item.ReplaceAll(item.Properties().Reverse().OrderBy(member => member.Name != "$type").ToList());
+            item.ReplaceAll(item.Properties().Reverse().ToList());
         }
 
         File.WriteAllText(FilePath, file.ToString());
@@ -48,6 +48,9 @@ public sealed class SpiderFileTests : RulesTest<SpiderGameData>
             [new UpdateScoreEvent(498), new UpdateTimeEvent(0), new UpdateBoardEvent(), new GameAssistantEvent()], Events);
         Assert.Equal((before, 3, 2), (Table(), Game.Version, Game.EventHistories.Count));
     }
+
+    [Fact]
+    public void Piles_keep_the_game_s_rules_whatever_the_file_says() => AssertPilesKeepTheirRules();
 
     [Theory]
     [InlineData("^.*", "")]
