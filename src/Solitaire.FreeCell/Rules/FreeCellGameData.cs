@@ -37,9 +37,16 @@ public sealed class FreeCellGameData() : CardGameData(kColumnCount)
     /// </summary>
     public int MoveLimit(CardCollection column) => (TotalFreeCell + 1) << (TotalEmptyTableau - (column.Count == 0 ? 1 : 0));
 
+    protected override (CollectionRule Rule, int MaxCard) RulesOf(int pileId) => pileId switch
+    {
+        _ when IsTableauPile(pileId) => (kRunRule, int.MaxValue),
+        _ when IsFreeCellPile(pileId) => (CollectionRule.None, 1),
+        _ => (kFoundationRule, int.MaxValue),
+    };
+
     protected override bool IsPossiblePosition() =>
         IsDeck(FreeCellDeal.Deal(seed)) && cardMap.All(card => card.isReveal)
-        && freeCells.All(cell => cell is { Count: <= 1, MaxCard: 1 })
+        && freeCells.All(cell => cell.Count <= 1)
         && finishedPiles.All(pile => pile.Index().All(entry =>
             cardMap[entry.Item].rank == Rank.Ace + entry.Index && cardMap[entry.Item].IsSameSuit(cardMap[pile[0]])));
 

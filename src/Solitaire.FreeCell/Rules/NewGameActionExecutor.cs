@@ -15,12 +15,13 @@ public sealed class NewGameActionExecutor : ActionExecutor<NewGameAction>
             GameState = GameState.Initialized,
             cardMap = cards,
         };
+        // The piles take their rules from the game as they are linked.
         for (var i = 0; i < kColumnCount; i++)
-            game.tableauPiles[i] = new(kTableauPileStartId + i, cards, kRunRule);
+            game.tableauPiles[i] = new(kTableauPileStartId + i, cards, CollectionRule.None);
         for (var i = 0; i < kFreeCellCount; i++)
-            game.freeCells[i] = new(kFreeCellPileStartId + i, cards, CollectionRule.None) { MaxCard = 1 };
+            game.freeCells[i] = new(kFreeCellPileStartId + i, cards, CollectionRule.None);
         for (var i = 0; i < kFinishedPileCount; i++)
-            game.finishedPiles[i] = new(kFinishedPileStartId + i, cards, kFoundationRule);
+            game.finishedPiles[i] = new(kFinishedPileStartId + i, cards, CollectionRule.None);
         game.LinkPiles();
         foreach (var card in cards)
             game.tableauPiles[card.id % kColumnCount].Add(card);

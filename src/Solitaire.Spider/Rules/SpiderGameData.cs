@@ -40,25 +40,24 @@ public sealed class SpiderGameData() : CardGameData(kColumnCount)
 
     protected override (int, int, int) PileCounts => (kColumnCount, kDealPileCount, kFinishedPileCount);
 
-    public override void LinkPiles()
-    {
-        base.LinkPiles();
-        foreach (var pile in cardCollectionMap.Values)
-            pile.MaxCard = int.MaxValue;
-    }
-
     /// <summary>Takes a card table, and lays out empty piles over it.</summary>
     public void SetUpPiles(List<Card> cards)
     {
         cardMap = cards;
-        tableauPiles = NewPiles(kTableauPileStartId, kColumnCount, CollectionRule.BuildingDown);
-        dealPiles = NewPiles(kDealPileStartId, kDealPileCount, CollectionRule.None);
-        finishedPiles =
-            NewPiles(kFinishedPileStartId, kFinishedPileCount, CollectionRule.SameColor | CollectionRule.BuildingDown);
+        tableauPiles = NewPiles(kTableauPileStartId, kColumnCount);
+        dealPiles = NewPiles(kDealPileStartId, kDealPileCount);
+        finishedPiles = NewPiles(kFinishedPileStartId, kFinishedPileCount);
         LinkPiles();
         GameState = GameState.Initialized;
         EventHistories = [];
     }
+
+    protected override (CollectionRule Rule, int MaxCard) RulesOf(int pileId) => pileId switch
+    {
+        _ when IsTableauPile(pileId) => (CollectionRule.BuildingDown, int.MaxValue),
+        _ when IsDealPile(pileId) => (CollectionRule.None, int.MaxValue),
+        _ => (CollectionRule.SameColor | CollectionRule.BuildingDown, int.MaxValue),
+    };
 
     protected override bool IsPossiblePosition() =>
         IsDeck(SpiderDeal.Deal(seed, numberOfSuits))
@@ -90,8 +89,8 @@ public sealed class SpiderGameData() : CardGameData(kColumnCount)
     private static bool AreFullInOrder(CardCollection[] piles, int size) =>
         piles.SkipWhile(pile => pile.Count == size).All(pile => pile.Count == 0);
 
-    private CardCollection[] NewPiles(int firstId, int count, CollectionRule rule) =>
-        [.. Enumerable.Range(firstId, count).Select(id => new CardCollection(id, cardMap, rule))];
+    private CardCollection[] NewPiles(int firstId, int count) =>
+        [.. Enumerable.Range(firstId, count).Select(id => new CardCollection(id, cardMap, RulesOf(id).Rule))];
 }
 
 /// <summary>Gives Spider's executors their model.</summary>

@@ -47,14 +47,25 @@ public abstract partial class CardGameData(int columnCount) : IGameData
     /// <summary>The stock or the free cells.</summary>
     public abstract IReadOnlyList<CardCollection> SidePiles { get; }
 
+    /// <summary>How a card must relate to the one it is laid on in the pile, and how many cards the pile holds.</summary>
+    protected abstract (CollectionRule Rule, int MaxCard) RulesOf(int pileId);
+
     private IEnumerable<CardCollection> AllPiles => tableauPiles.Concat(SidePiles).Concat(GoalPiles);
 
-    /// <summary>Ties the piles to the card table and the pile map: links that a game file does not hold.</summary>
-    public virtual void LinkPiles()
+    /// <summary>
+    /// Ties the piles to the card table and the pile map, links that a game file does not hold, and gives each pile the
+    /// game's own rules, whatever a file said of them.
+    /// </summary>
+    public void LinkPiles()
     {
         cardCollectionMap = AllPiles.ToDictionary(pile => pile.Id);
         foreach (var pile in cardCollectionMap.Values)
+        {
             pile.UpdateCardMap(cardMap);
+            var (rule, maxCard) = RulesOf(pile.Id);
+            pile.UpdateRule(rule);
+            (pile.CanAddIfEmpty, pile.MaxCard) = (true, maxCard);
+        }
     }
 
     /// <summary>The run that a touch on a card of the pile picks up.</summary>

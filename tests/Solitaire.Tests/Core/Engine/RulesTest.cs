@@ -125,6 +125,17 @@ public abstract class RulesTest<T> : HostTest where T : CardGameData, new()
         return edited;
     }
 
+    /// <summary>A file that gives its piles other rules is played under the game's own, and saved with them again.</summary>
+    protected void AssertPilesKeepTheirRules()
+    {
+        const string kRules = "\"_canAddIfEmpty\":\\w+,\"_rule\":\\d+,\"_maxCard\":\\d+";
+        var own = File.ReadAllText(FilePath);
+        File.WriteAllText(FilePath, Regex.Replace(own, kRules, "\"_canAddIfEmpty\":false,\"_rule\":8,\"_maxCard\":0"));
+        Assert.True(Reopen());
+        Assert.Equal(Regex.Matches(own, kRules).Select(rules => rules.Value),
+            Regex.Matches(File.ReadAllText(FilePath), kRules).Select(rules => rules.Value));
+    }
+
     protected void AssertDamageIsSetAside(string pattern, string replacement)
     {
         var damaged = Edit(pattern, replacement);

@@ -117,6 +117,14 @@ public sealed class FreeCellRulesTests() : RulesTest<FreeCellGameData>(FreeCellR
             """.ReplaceLineEndings("") + $"\"gameId\":{Game.gameId}}}", text);
     }
 
+    [Fact]
+    public void Piles_keep_the_game_s_rules_whatever_the_file_says()
+    {
+        Process(new NewGameAction(1));
+        Drag("6S", 11);
+        AssertPilesKeepTheirRules();
+    }
+
     [Theory]
     [InlineData("\"freeCells\"", "\"other\"")]
     [InlineData("Solitaire.FreeCell.FreeCellFinishPile", "System.Collections.ArrayList")]
