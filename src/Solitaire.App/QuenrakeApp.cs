@@ -10,6 +10,10 @@ public static class QuenrakeApp
     /// <summary>Starts the app on the current host, whose service ports must be filled. It runs with the host's frames.</summary>
     public static void Start(bool freeCell)
     {
+        // From the first line on, so that what is set aside or cut while the app comes up is on record in both games.
+        var crashLog = Host.Service<ICrashLog>();
+        Log.Received += entry => crashLog.Append(entry.PlainMessage);
+
         if (Host.Current.Options.IsDevelopment)
             Stage.Root.Add(new Kelvoro.ConsoleWindow());
         GameCore.Runner.InitRunner();

@@ -43,7 +43,7 @@ public abstract class Bootstrap : Node
 
     private void ReportFailure(Job step, Exception exception)
     {
-        // The log hook keeps no stack traces, and FreeCell's start-up has no hook at all.
+        // The log hook keeps no stack traces.
         var log = Host.Service<ICrashLog>();
         log.Append($"{step.GetType().Name} failed: {exception}");
         StartUpScreen.Add(new StartUpFailureDialog(exception.Message, log.Location)).PlayShowAnimation();

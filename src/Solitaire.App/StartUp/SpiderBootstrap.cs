@@ -7,9 +7,6 @@ public sealed class SpiderBootstrap : Bootstrap
 {
     protected override void Start()
     {
-        var crashLog = Host.Service<ICrashLog>();
-        Log.Received += entry => crashLog.Append(entry.PlainMessage);
-
         var basics = AfterRecords(
             new InitAudioSystemJob(BuiltInSounds.Create()), new InitScreenOrientationJob(), new InitThemeJob(Themes));
         basics.Add(new InitCloudServicesJob());

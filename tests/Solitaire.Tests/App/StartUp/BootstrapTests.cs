@@ -24,7 +24,7 @@ public sealed class BootstrapTests : IDisposable
         Assert.Null(Stage.Find<StartUpScreen>());
 
         Log.Info("<b>later</b>");
-        Assert.Equal(!freeCell, _app.ReadLog("crash").Contains("later"));
+        Assert.Contains("later", _app.ReadLog("crash"));
     }
 
     [Fact]
