@@ -73,6 +73,40 @@ public sealed class NothingLostTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(OddFiles.All), MemberType = typeof(OddFiles))]
+    public void With_anything_odd_in_the_place_of_a_file_both_games_open_and_nothing_outside_is_touched(OddFile kind)
+    {
+        using var app = PlayedBothGames();
+        var stored = ReadStoredFiles(app, withLogs: true);
+        foreach (var path in stored.Keys.DistinctBy(path => path.Contains("Custom_") ? "" : path))
+        {
+            // A link leads to a good copy of the file, which a game that follows links would read and write over.
+            var outside = OddFiles.Outside(System.Text.Encoding.UTF8.GetString(stored[path]));
+            app.Restart(whileEnded: () =>
+            {
+                Directory.Delete(app.Options.DataFolder, recursive: true);
+                foreach (var (other, bytes) in stored)
+                    SafeFile.Write(other, bytes);
+                OddFiles.Make(path, kind, outside);
+            });
+            if (Texts.Contains("Accept"))
+                app.Click("Accept").Settle();
+            foreach (var scene in new[] { SceneNames.kMainMenu, SceneNames.kFreeCell, SceneNames.kSpider })
+            {
+                Stage.Load(scene);
+                app.Settle();
+                Assert.Equal(scene, Stage.SceneName);
+            }
+
+            foreach (var record in new Data[] { Records.Get<CommonUserData>(), Records.Get<FreeCell.FreeCellUserData>(), Records.Get<RateData>() })
+                record.Save();
+            Assert.Equal(stored[path], File.ReadAllBytes(outside));
+            Assert.Empty(app.Host.TakeLog(LogLevel.Exception));
+            app.Host.TakeLog(LogLevel.Warning);
+        }
+    }
+
     [Fact]
     public void While_nothing_can_be_written_play_goes_on_and_the_files_stay_whole()
     {
@@ -99,9 +133,9 @@ public sealed class NothingLostTests
         return app.Click("New game").Settle().Drag(Game.hintScoreDatas[0]).Settle().Restart();
     }
 
-    private static Dictionary<string, byte[]> ReadStoredFiles(TestApp app) =>
+    private static Dictionary<string, byte[]> ReadStoredFiles(TestApp app, bool withLogs = false) =>
         Directory.EnumerateFiles(app.Options.DataFolder, "*", SearchOption.AllDirectories)
-            .Where(path => !path.EndsWith(".log")).ToDictionary(path => path, File.ReadAllBytes);
+            .Where(path => withLogs || !path.EndsWith(".log")).ToDictionary(path => path, File.ReadAllBytes);
 
     private static byte[] Spoil(byte[] bytes, Damage damage) => damage switch
     {
