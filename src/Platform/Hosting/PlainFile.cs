@@ -15,7 +15,8 @@ public static class PlainFile
     private const int kReadChunk = 64 * 1024;
 
     /// <summary>Whether anything stands at the path: a file, or what would be set aside in its place.</summary>
-    public static bool Exists(string path) => OperatingSystem.IsWindows() ? Path.Exists(path) : UnixFiles.Inspect(path) is not null;
+    public static bool Exists(string path) =>
+        OperatingSystem.IsWindows() ? Path.Exists(path) : UnixFiles.Inspect(path) is not null;
 
     /// <summary>The file's text, as <see cref="File.ReadAllText(string)"/> reads it, if it holds no more than the cap.</summary>
     public static string ReadAllText(string path, long cap)

@@ -39,7 +39,7 @@ public static class SafeFile
             File.Delete(path);
     }
 
-    /// <summary>Moves a file that cannot be used, or whatever stands in its place, out of the way, keeping it, and logs why.</summary>
+    /// <summary>Moves a file that cannot be used, or whatever stands in its place, out of the way, and logs why.</summary>
     public static void SetAside(string path, string reason)
     {
         try
@@ -55,7 +55,8 @@ public static class SafeFile
     /// <summary>Moves what stands at the path out of the way without a word, and returns the name it now has.</summary>
     public static string MoveAside(string path)
     {
-        var kept = Enumerable.Range(1, int.MaxValue).Select(n => Beside(path, $"damaged{n}")).First(name => !PlainFile.Exists(name));
+        var kept = Enumerable.Range(1, int.MaxValue).Select(n => Beside(path, $"damaged{n}"))
+            .First(name => !PlainFile.Exists(name));
         if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
             Directory.Move(path, kept);
         else

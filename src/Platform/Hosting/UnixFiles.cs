@@ -13,7 +13,11 @@ internal static partial class UnixFiles
     private const string kLibrary = "libSystem.Native";
     private const int kNoFollow = 0x200, kCloseOnExec = 0x10, kTypeMask = 0xF000;
 
-    public enum Kind { Fifo = 0x1000, CharacterDevice = 0x2000, Directory = 0x4000, BlockDevice = 0x6000, File = 0x8000, Link = 0xA000, Socket = 0xC000 }
+    public enum Kind
+    {
+        Fifo = 0x1000, CharacterDevice = 0x2000, Directory = 0x4000, BlockDevice = 0x6000, File = 0x8000, Link = 0xA000,
+        Socket = 0xC000,
+    }
 
     /// <summary>What stands at the path itself, or null when nothing does.</summary>
     public static (Kind Kind, long Size)? Inspect(string path) =>

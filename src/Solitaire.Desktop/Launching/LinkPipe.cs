@@ -24,7 +24,8 @@ internal sealed class LinkPipe : IDisposable
         try
         {
             using var timeout = new CancellationTokenSource(_timeout);
-            using var pipe = new NamedPipeClientStream(".", PlainFile.ReadAllText(AddressFile(folder), kLongestAddress), PipeDirection.InOut, kOptions);
+            var address = PlainFile.ReadAllText(AddressFile(folder), kLongestAddress);
+            using var pipe = new NamedPipeClientStream(".", address, PipeDirection.InOut, kOptions);
             pipe.Connect(0);
             pipe.Write(Encoding.UTF8.GetBytes($"{link?.ReplaceLineEndings("")}\n"));
             return ReadLine(pipe, timeout.Token).GetAwaiter().GetResult() is not null;

@@ -119,7 +119,8 @@ internal sealed class LocalGameServer(string dataFolder) : IDisposable
     {
         try
         {
-            var state = (PlainFile.Exists(_path) ? JsonConvert.DeserializeObject<State>(PlainFile.ReadAllText(_path, kLargestFile)) : null) ?? new();
+            var text = PlainFile.Exists(_path) ? PlainFile.ReadAllText(_path, kLargestFile) : null;
+            var state = (text is null ? null : JsonConvert.DeserializeObject<State>(text)) ?? new();
             return state.players.ContainsValue(null!) ? throw new JsonSerializationException("A player is empty.") : state;
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))

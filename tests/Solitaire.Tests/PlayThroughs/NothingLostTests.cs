@@ -99,8 +99,9 @@ public sealed class NothingLostTests
                 Assert.Equal(scene, Stage.SceneName);
             }
 
-            foreach (var record in new Data[] { Records.Get<CommonUserData>(), Records.Get<FreeCell.FreeCellUserData>(), Records.Get<RateData>() })
-                record.Save();
+            Records.Get<CommonUserData>().Save();
+            Records.Get<FreeCell.FreeCellUserData>().Save();
+            Records.Get<RateData>().Save();
             Assert.Equal(stored[path], File.ReadAllBytes(outside));
             Assert.Empty(app.Host.TakeLog(LogLevel.Exception));
             app.Host.TakeLog(LogLevel.Warning);

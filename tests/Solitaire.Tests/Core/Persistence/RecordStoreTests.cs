@@ -49,7 +49,8 @@ public sealed class RecordStoreTests : HostTest
     [Fact]
     public void What_a_file_leaves_out_keeps_its_default_and_what_it_adds_is_ignored()
     {
-        Write(kProgressFile, """{"stages":{"2":9},"Version":4,"x":1,"$type":"Solitaire.Spider.SpiderKingProgressData"}""");
+        Write(kProgressFile,
+            """{"stages":{"2":9},"Version":4,"x":1,"$type":"Solitaire.Spider.SpiderKingProgressData"}""");
         Write("SharedData/Common", """[{"singleTapToMove":false,"$type":"Solitaire.CommonUserData"}]""");
         var store = Load();
         var progress = store.Get<SpiderKingProgressData>();
@@ -61,7 +62,8 @@ public sealed class RecordStoreTests : HostTest
     [Fact]
     public void Files_that_no_record_claims_are_left_alone()
     {
-        string[] others = ["DefaultProfile/.hidden", "SharedData/note", $"{kUserFile}~", $"{kUserFile}.bak", "SharedData/Common.old"];
+        string[] others =
+            ["DefaultProfile/.hidden", "SharedData/note", $"{kUserFile}~", $"{kUserFile}.bak", "SharedData/Common.old"];
         foreach (var name in others)
             Write(name, "not JSON");
         Load().Get<SpiderUserData>().Save();
@@ -76,7 +78,8 @@ public sealed class RecordStoreTests : HostTest
             {"$type":"Solitaire.Spider.SpiderKingProgressData","userId":null,"name":"2020-01-02T03:04:05Z","ranks":null,
             "stages":{"1":null,"2":9},"Version":null}
             """);
-        Write("DefaultProfile/Solitaire.Spider.GameHistory", """{"$type":"Solitaire.Spider.GameHistory","records":[null,{"s":7}]}""");
+        Write("DefaultProfile/Solitaire.Spider.GameHistory",
+            """{"$type":"Solitaire.Spider.GameHistory","records":[null,{"s":7}]}""");
         var store = Load();
         var progress = store.Get<SpiderKingProgressData>();
         Assert.Equal(("", "2020-01-02T03:04:05Z", -1, "0 9 0"),
@@ -87,7 +90,8 @@ public sealed class RecordStoreTests : HostTest
     [Theory]
     [InlineData("SharedData/Solitaire.CommonUserData", """{"$type":"Solitaire.CommonUserData","Version":9}""")]
     [InlineData("DefaultProfile/Common", """[{"$type":"Solitaire.CommonUserData","Version":9}]""")]
-    [InlineData("SharedData/Solitaire.Spider.SpiderUserData", """{"$type":"Solitaire.Spider.SpiderUserData","Version":9}""")]
+    [InlineData("SharedData/Solitaire.Spider.SpiderUserData",
+        """{"$type":"Solitaire.Spider.SpiderUserData","Version":9}""")]
     [InlineData("DefaultProfile/Solitaire.RateData", """{"$type":"Solitaire.RateData","Version":9}""")]
     [InlineData("SharedData/Solitaire.RateData", """{"$type":"Solitaire.Spider.SpiderUserData","Version":9}""")]
     public void A_stray_copy_of_a_record_is_set_aside_once_and_never_hides_its_saves(string stray, string text)
@@ -107,7 +111,8 @@ public sealed class RecordStoreTests : HostTest
         }
 
         Assert.Single(Host.TakeLog(LogLevel.Warning));
-        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(PathOf(""), "*.damaged1", SearchOption.AllDirectories))));
+        var kept = Assert.Single(Directory.GetFiles(PathOf(""), "*.damaged1", SearchOption.AllDirectories));
+        Assert.Equal(text, File.ReadAllText(kept));
     }
 
     [Theory]
