@@ -18,6 +18,11 @@ public static class PlainFile
     public static bool Exists(string path) =>
         OperatingSystem.IsWindows() ? Path.Exists(path) : UnixFiles.Inspect(path) is not null;
 
+    /// <summary>Whether a link stands at the path itself, whatever it leads to.</summary>
+    public static bool IsLink(string path) => OperatingSystem.IsWindows()
+        ? new FileInfo(path).LinkTarget is not null
+        : UnixFiles.Inspect(path) is (UnixFiles.Kind.Link, _);
+
     /// <summary>The file's text, as <see cref="File.ReadAllText(string)"/> reads it, if it holds no more than the cap.</summary>
     public static string ReadAllText(string path, long cap)
     {

@@ -57,7 +57,8 @@ public static class SafeFile
     {
         var kept = Enumerable.Range(1, int.MaxValue).Select(n => Beside(path, $"damaged{n}"))
             .First(name => !PlainFile.Exists(name));
-        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+        // A link to a folder is moved as a folder is, and stays a link.
+        if (Directory.Exists(path))
             Directory.Move(path, kept);
         else
             File.Move(path, kept);

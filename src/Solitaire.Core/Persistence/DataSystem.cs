@@ -9,6 +9,7 @@ public class DataSystem : IDataSystem
     private const string kSharedFolder = "SharedData";
     private const string kProfileFolder = "DefaultProfile";
     private const string kCommonFile = "Common";
+    private const string kCustomPrefix = "Custom_";
 
     // A record file is far smaller; a custom file holds one deal's solution.
     private const int kLargestFile = 4 * 1024 * 1024;
@@ -50,16 +51,19 @@ public class DataSystem : IDataSystem
         foreach (var folderName in new[] { kSharedFolder, kProfileFolder })
         {
             var folder = FolderPath(folderName);
-            if (!Directory.Exists(folder))
+            if (!Directory.Exists(SetAsideIfLink(folder)))
                 continue;
             string[] paths = [];
             WarnOnFileError(() => paths = Directory.GetFileSystemEntries(folder));
-            foreach (var path in paths.Where(path => _recordNames.Contains(Path.GetFileName(path))).Order(StringComparer.Ordinal))
+            foreach (var path in paths.Order(StringComparer.Ordinal))
             {
-                if (_savedFiles.TryGetValue((folderName, Path.GetFileName(path)), out var category))
+                var name = Path.GetFileName(path);
+                if (_savedFiles.TryGetValue((folderName, name), out var category))
                     LoadFile(path, category);
-                else
+                else if (_recordNames.Contains(name))
                     SafeFile.SetAside(path, "Its records are saved to another file.");
+                else if (name.StartsWith(kCustomPrefix, StringComparison.Ordinal))
+                    SetAsideIfLink(path);
             }
         }
     }
@@ -141,7 +145,15 @@ public class DataSystem : IDataSystem
     }
 
     private string CustomPath(Data record, string fileName) =>
-        Path.Combine(FolderPath(record.DataType), $"Custom_{record.GetType().FullName}", fileName);
+        Path.Combine(FolderPath(record.DataType), $"{kCustomPrefix}{record.GetType().FullName}", fileName);
+
+    /// <summary>A link in the place of a folder would lead reads and saves out of the data folder.</summary>
+    private static string SetAsideIfLink(string folder)
+    {
+        if (PlainFile.IsLink(folder))
+            SafeFile.SetAside(folder, "It is a link, not a folder.");
+        return folder;
+    }
 
     private T? ReadDefault<T>() where T : Data
     {

@@ -11,7 +11,7 @@ internal sealed class LogFile(Host host, string path, int capacity = 512 * 1024)
     private readonly Lock _lock = new();
     private FileStream? _file;
     private bool _isClosed;
-    private string? _setAside;
+    private string? _note;
 
     public string Location => path;
 
@@ -26,9 +26,9 @@ internal sealed class LogFile(Host host, string path, int capacity = 512 * 1024)
                 if (_isClosed)
                     return;
                 var file = FileWithRoomFor(Encoding.UTF8.GetByteCount(line) + 64);
-                if (_setAside is { } kept)
-                    file.Write(Dated($"{Path.GetFileName(path)} was not a plain file and was set aside as {kept}."));
-                _setAside = null;
+                if (_note is { } note)
+                    file.Write(Dated(note));
+                _note = null;
                 file.Write(Dated(line));
             }
             catch (Exception)
@@ -74,14 +74,18 @@ internal sealed class LogFile(Host host, string path, int capacity = 512 * 1024)
     // aside here is noted in the log once it is open again.
     private FileStream Open()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // A link in the folder's place would lead the log out of the data folder.
+        var folder = Path.GetDirectoryName(path)!;
+        if (PlainFile.IsLink(folder))
+            _note = $"{Path.GetFileName(folder)} was a link and was set aside as {SafeFile.MoveAside(folder)}.";
+        Directory.CreateDirectory(folder);
         try
         {
             return PlainFile.OpenToAppend(path);
         }
         catch (UnusableFileException)
         {
-            _setAside = SafeFile.MoveAside(path);
+            _note = $"{Path.GetFileName(path)} was not a plain file and was set aside as {SafeFile.MoveAside(path)}.";
             return PlainFile.OpenToAppend(path);
         }
     }

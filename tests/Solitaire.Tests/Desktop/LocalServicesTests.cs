@@ -59,6 +59,17 @@ public sealed class LocalServicesTests : IDisposable
         Assert.True(Path.Exists(Path.Combine(Folder, "Logs", ".crash.log.damaged1")));
     }
 
+    [Fact]
+    public void A_log_does_not_follow_a_link_in_the_place_of_its_folder()
+    {
+        var outside = TestHost.NewFolder();
+        Directory.CreateSymbolicLink(Path.Combine(Folder, "Logs"), outside);
+        using (var log = new LogFile(_host, Path.Combine(Folder, "Logs", "crash.log")))
+            log.Append("line");
+        Assert.Empty(Directory.GetFileSystemEntries(outside));
+        Assert.EndsWith(" line", File.ReadAllLines(Path.Combine(Folder, "Logs", "crash.log"))[^1]);
+    }
+
     [Theory]
     [InlineData("{ broken")]
     [InlineData("[1]")]

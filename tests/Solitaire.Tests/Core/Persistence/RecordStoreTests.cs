@@ -137,6 +137,22 @@ public sealed class RecordStoreTests : HostTest
             File.ReadAllText(Assert.Single(Directory.GetFiles(PathOf(""), "*.damaged*", SearchOption.AllDirectories))));
     }
 
+    [Theory]
+    [InlineData("SharedData")]
+    [InlineData("SharedData/Custom_Solitaire.Spider.SolvedMatchesData")]
+    public void A_link_in_the_place_of_a_folder_is_set_aside_and_never_followed(string folder)
+    {
+        var outside = TestHost.NewFolder();
+        Directory.CreateDirectory(Path.GetDirectoryName(PathOf(folder))!);
+        Directory.CreateSymbolicLink(PathOf(folder), outside);
+        var store = Load();
+        store.Get<RateData>().Save();
+        store.Get<SolvedMatchesData>().SaveCustom("1", "steps");
+        Assert.Single(Host.TakeLog(LogLevel.Warning));
+        Assert.Empty(Directory.GetFileSystemEntries(outside));
+        Assert.Equal("steps", File.ReadAllText(PathOf("SharedData/Custom_Solitaire.Spider.SolvedMatchesData/1")));
+    }
+
     [Fact]
     public void A_failed_save_is_a_warning()
     {
