@@ -14,14 +14,17 @@ public static class PlainFile
 {
     private const int kReadChunk = 64 * 1024;
 
-    /// <summary>Whether anything stands at the path: a file, or what would be set aside in its place.</summary>
+    /// <summary>
+    /// Whether anything stands at the path: a file, or what would be set aside in its place. Like
+    /// <see cref="File.Exists"/>, it is false for what cannot be reached.
+    /// </summary>
     public static bool Exists(string path) =>
-        OperatingSystem.IsWindows() ? Path.Exists(path) : UnixFiles.Inspect(path) is not null;
+        OperatingSystem.IsWindows() ? Path.Exists(path) : FalseIfUnreachable(() => UnixFiles.Inspect(path) is not null);
 
     /// <summary>Whether a link stands at the path itself, whatever it leads to.</summary>
     public static bool IsLink(string path) => OperatingSystem.IsWindows()
         ? new FileInfo(path).LinkTarget is not null
-        : UnixFiles.Inspect(path) is (UnixFiles.Kind.Link, _);
+        : FalseIfUnreachable(() => UnixFiles.Inspect(path) is (UnixFiles.Kind.Link, _));
 
     /// <summary>The file's text, as <see cref="File.ReadAllText(string)"/> reads it, if it holds no more than the cap.</summary>
     public static string ReadAllText(string path, long cap)
@@ -86,6 +89,18 @@ public static class PlainFile
         catch (UnusableFileException exception)
         {
             SafeFile.SetAside(path, exception.Message);
+        }
+    }
+
+    private static bool FalseIfUnreachable(Func<bool> test)
+    {
+        try
+        {
+            return test();
+        }
+        catch (IOException)
+        {
+            return false;
         }
     }
 

@@ -1,10 +1,7 @@
-using System.Runtime.CompilerServices;
-using Newtonsoft.Json;
-
 namespace GameCore;
 
 /// <summary>Keeps the records as JSON files in the data folder. Failures are logged, never thrown.</summary>
-public class DataSystem : IDataSystem
+public partial class DataSystem : IDataSystem
 {
     private const string kSharedFolder = "SharedData";
     private const string kProfileFolder = "DefaultProfile";
@@ -13,13 +10,6 @@ public class DataSystem : IDataSystem
 
     // A record file is far smaller; a custom file holds one deal's solution.
     private const int kLargestFile = 4 * 1024 * 1024;
-
-    /// <summary>For each folder and file name that records are saved to, the storage category of those records.</summary>
-    private static readonly Dictionary<(string Folder, string Name), DataType> _savedFiles = SavedFiles();
-
-    /// <summary>The names of files that records claim, wherever they are saved.</summary>
-    private static readonly HashSet<string?> _recordNames =
-        [kCommonFile, .. TypeCollector.GetClassesOfBase(typeof(Data)).Select(type => type.FullName)];
 
     private readonly string _dataFolder = Host.Current.Options.DataFolder;
     private readonly Dictionary<Type, string> _defaultSerializedString = [];
@@ -39,33 +29,6 @@ public class DataSystem : IDataSystem
         if (!_dataMap.ContainsKey(typeof(T)))
             Register(ReadDefault<T>() ?? new T());
         return (T)_dataMap[typeof(T)];
-    }
-
-    /// <summary>
-    /// Reads the files that records are saved to. An unreadable one is set aside, where the next save cannot replace it,
-    /// and so is a copy under a record's name in a place it is not saved to, which would otherwise hide the saves.
-    /// Files that no record claims are left alone.
-    /// </summary>
-    public void Load()
-    {
-        foreach (var folderName in new[] { kSharedFolder, kProfileFolder })
-        {
-            var folder = FolderPath(folderName);
-            if (!Directory.Exists(SetAsideIfLink(folder)))
-                continue;
-            string[] paths = [];
-            WarnOnFileError(() => paths = Directory.GetFileSystemEntries(folder));
-            foreach (var path in paths.Order(StringComparer.Ordinal))
-            {
-                var name = Path.GetFileName(path);
-                if (_savedFiles.TryGetValue((folderName, name), out var category))
-                    LoadFile(path, category);
-                else if (_recordNames.Contains(name))
-                    SafeFile.SetAside(path, "Its records are saved to another file.");
-                else if (name.StartsWith(kCustomPrefix, StringComparison.Ordinal))
-                    SetAsideIfLink(path);
-            }
-        }
     }
 
     public string FolderPath(DataType type) => FolderPath(type.IsSharedData() ? kSharedFolder : kProfileFolder);
@@ -112,20 +75,6 @@ public class DataSystem : IDataSystem
             saved.OnSaved(this);
     }
 
-    private static Dictionary<(string, string), DataType> SavedFiles()
-    {
-        var files = new Dictionary<(string, string), DataType> { [(kSharedFolder, kCommonFile)] = DataType.CommonShared };
-        foreach (var type in TypeCollector.GetClassesOfBase(typeof(Data)).Where(type => !type.IsAbstract))
-        {
-            // The category is a constant of the class, so no constructor needs to run for it.
-            var category = ((Data)RuntimeHelpers.GetUninitializedObject(type)).DataType;
-            if (category.IsSeparatedData())
-                files[(category.IsSharedData() ? kSharedFolder : kProfileFolder, type.FullName!)] = category;
-        }
-
-        return files;
-    }
-
     private static void Write(string path, string text)
     {
         Log.Info($"--- Save file: {Path.GetFileName(path)}");
@@ -147,14 +96,6 @@ public class DataSystem : IDataSystem
     private string CustomPath(Data record, string fileName) =>
         Path.Combine(FolderPath(record.DataType), $"{kCustomPrefix}{record.GetType().FullName}", fileName);
 
-    /// <summary>A link in the place of a folder would lead reads and saves out of the data folder.</summary>
-    private static string SetAsideIfLink(string folder)
-    {
-        if (PlainFile.IsLink(folder))
-            SafeFile.SetAside(folder, "It is a link, not a folder.");
-        return folder;
-    }
-
     private T? ReadDefault<T>() where T : Data
     {
         try
@@ -167,25 +108,6 @@ public class DataSystem : IDataSystem
         {
             Log.Warning(exception.Message);
             return null;
-        }
-    }
-
-    private void LoadFile(string path, DataType category)
-    {
-        Log.Info($"Load File: {path}");
-        try
-        {
-            var text = PlainFile.ReadAllText(path, kLargestFile);
-            if (category == DataType.CommonShared)
-                DataSerializer.DeserializeList(text).FindAll(record => record.DataType == category).ForEach(Register);
-            else if (DataSerializer.Deserialize(text) is { } record && record.GetType().FullName == Path.GetFileName(path))
-                Register(record);
-            else
-                throw new JsonSerializationException("It holds no record of its own.");
-        }
-        catch (Exception exception)
-        {
-            SafeFile.SetAside(path, exception.Message);
         }
     }
 
