@@ -2,9 +2,6 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Platform.Hosting;
 
-/// <summary>Thrown for what stands in a file's place but is no plain file, or one larger than it can be.</summary>
-public sealed class UnusableFileException(string message) : IOException(message);
-
 /// <summary>
 /// Reads and appends to files of the data folder only where they are plain files of a sensible size: never through a
 /// link, and never from a pipe or a device, which could block the game or feed it without end. Whatever else stands in
@@ -26,17 +23,21 @@ public static class PlainFile
         ? new FileInfo(path).LinkTarget is not null
         : FalseIfUnreachable(() => UnixFiles.Inspect(path) is (UnixFiles.Kind.Link, _));
 
-    /// <summary>The file's text, as <see cref="File.ReadAllText(string)"/> reads it, if it holds no more than the cap.</summary>
-    public static string ReadAllText(string path, long cap)
+    /// <summary>
+    /// The file's text, as <see cref="File.ReadAllText(string)"/> reads it, if it holds no more than the cap. A link is
+    /// followed only when asked, as it may be for a file that the player names.
+    /// </summary>
+    public static string ReadAllText(string path, long cap, bool followLink = false)
     {
-        using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path, cap)), detectEncodingFromByteOrderMarks: true);
+        var bytes = ReadAllBytes(path, cap, followLink);
+        using var reader = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
 
     /// <inheritdoc cref="ReadAllText"/>
-    public static byte[] ReadAllBytes(string path, long cap)
+    public static byte[] ReadAllBytes(string path, long cap, bool followLink = false)
     {
-        using var handle = Open(path, cap, FileAccess.Read);
+        using var handle = Open(path, cap, FileAccess.Read, followLink);
         var bytes = new byte[Math.Min(RandomAccess.GetLength(handle), cap) + 1];
         var length = 0;
         while (RandomAccess.Read(handle, bytes.AsSpan(length), length) is var read and > 0)
@@ -56,25 +57,28 @@ public static class PlainFile
     {
         if (!Exists(path))
             return new(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
-        var stream = new FileStream(Open(path, long.MaxValue, FileAccess.Write), FileAccess.Write, bufferSize: 0);
+        var handle = Open(path, long.MaxValue, FileAccess.Write, followLink: false);
+        var stream = new FileStream(handle, FileAccess.Write, bufferSize: 0);
         stream.Seek(0, SeekOrigin.End);
         return stream;
     }
 
     /// <summary>Throws unless what stands at the path is a plain file of at most the cap; a missing one throws too.</summary>
-    public static void Check(string path, long cap)
+    public static void Check(string path, long cap, bool followLink = false)
     {
         if (OperatingSystem.IsWindows())
         {
+            var odd = FileAttributes.Directory | FileAttributes.Device | (followLink ? 0 : FileAttributes.ReparsePoint);
             var attributes = File.GetAttributes(path);
-            if ((attributes & (FileAttributes.ReparsePoint | FileAttributes.Directory | FileAttributes.Device)) != 0)
+            if ((attributes & odd) != 0)
                 throw new UnusableFileException($"It is {attributes}, not a plain file.");
             if (new FileInfo(path).Length > cap)
                 throw TooLarge(cap);
             return;
         }
 
-        var (kind, size) = UnixFiles.Inspect(path) ?? throw new FileNotFoundException($"{Path.GetFileName(path)} is missing.");
+        var (kind, size) = UnixFiles.Inspect(path, followLink)
+            ?? throw new FileNotFoundException($"{Path.GetFileName(path)} is missing.");
         Require(kind, size, cap);
     }
 
@@ -104,14 +108,14 @@ public static class PlainFile
         }
     }
 
-    private static SafeFileHandle Open(string path, long cap, FileAccess access)
+    private static SafeFileHandle Open(string path, long cap, FileAccess access, bool followLink)
     {
-        Check(path, cap);
+        Check(path, cap, followLink);
         if (OperatingSystem.IsWindows())
             return File.OpenHandle(path, FileMode.Open, access, FileShare.ReadWrite | FileShare.Delete);
 
         // What was checked may have been swapped since: a link is refused on opening, and the kind is asked again.
-        var handle = access == FileAccess.Read ? UnixFiles.OpenToRead(path) : UnixFiles.OpenToWrite(path);
+        var handle = access == FileAccess.Read ? UnixFiles.OpenToRead(path, followLink) : UnixFiles.OpenToWrite(path);
         try
         {
             var (kind, size) = UnixFiles.Inspect(handle);

@@ -19,15 +19,16 @@ internal static partial class UnixFiles
         Socket = 0xC000,
     }
 
-    /// <summary>What stands at the path itself, or null when nothing does.</summary>
-    public static (Kind Kind, long Size)? Inspect(string path) =>
-        LStat(path, out var status) == 0 ? status.Describe() : IsMissing() ? null : throw Failure(path);
+    /// <summary>What stands at the path itself, or where a link there leads; null when nothing does.</summary>
+    public static (Kind Kind, long Size)? Inspect(string path, bool followLink = false) =>
+        (followLink ? Stat(path, out var status) : LStat(path, out status)) == 0 ? status.Describe()
+        : IsMissing() ? null : throw Failure(path);
 
-    /// <summary>Opens an existing file to read it, refusing a link in its place.</summary>
-    public static SafeFileHandle OpenToRead(string path) => Open(path, 0);
+    /// <summary>Opens an existing file to read it, refusing a link in its place unless asked to follow it.</summary>
+    public static SafeFileHandle OpenToRead(string path, bool followLink = false) => Open(path, followLink ? 0 : kNoFollow);
 
     /// <summary>Opens an existing file to write to it, refusing a link in its place.</summary>
-    public static SafeFileHandle OpenToWrite(string path) => Open(path, 1);
+    public static SafeFileHandle OpenToWrite(string path) => Open(path, 1 | kNoFollow);
 
     public static (Kind Kind, long Size) Inspect(SafeFileHandle handle) =>
         FStat(handle, out var status) == 0 ? status.Describe() : throw Failure("a file");
@@ -42,9 +43,9 @@ internal static partial class UnixFiles
         return FSync(handle) == 0;
     }
 
-    private static SafeFileHandle Open(string path, int access)
+    private static SafeFileHandle Open(string path, int flags)
     {
-        var descriptor = Open(path, access | kNoFollow | kCloseOnExec, 0);
+        var descriptor = Open(path, flags | kCloseOnExec, 0);
         return descriptor >= 0 ? new(descriptor, ownsHandle: true) : throw Failure(path);
     }
 
@@ -55,6 +56,9 @@ internal static partial class UnixFiles
 
     [LibraryImport(kLibrary, EntryPoint = "SystemNative_LStat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int LStat(string path, out Status status);
+
+    [LibraryImport(kLibrary, EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int Stat(string path, out Status status);
 
     [LibraryImport(kLibrary, EntryPoint = "SystemNative_FStat", SetLastError = true)]
     private static partial int FStat(SafeFileHandle handle, out Status status);

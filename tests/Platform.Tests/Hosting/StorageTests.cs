@@ -91,4 +91,17 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("kept", "{}"), (File.ReadAllText(outside), File.ReadAllText(PreferencesFile)));
         Assert.Null(new FileInfo(PreferencesFile).LinkTarget);
     }
+
+    [Fact]
+    public void A_file_that_the_player_names_may_be_read_through_a_link_but_never_from_a_pipe_or_beyond_its_cap()
+    {
+        var (link, pipe) = (Path.Combine(_options.DataFolder, "link"), Path.Combine(_options.DataFolder, "pipe"));
+        OddFiles.Make(link, OddFile.Link, OddFiles.Outside("named"));
+        OddFiles.Make(pipe, OddFile.Pipe, "");
+        Assert.Equal("named", PlainFile.ReadAllText(link, 5, followLink: true));
+        Assert.Throws<UnusableFileException>(() => PlainFile.ReadAllText(link, 4, followLink: true));
+        Assert.Throws<UnusableFileException>(() => PlainFile.ReadAllText(link, 5));
+        Assert.Throws<UnusableFileException>(() => PlainFile.ReadAllText(pipe, 5, followLink: true));
+        Assert.Throws<UnusableFileException>(() => PlainFile.Check("/dev/zero", 5, followLink: true));
+    }
 }
