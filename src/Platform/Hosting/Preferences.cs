@@ -6,8 +6,8 @@ namespace Platform.Hosting;
 /// <summary>A small key/value store, kept as one flat JSON object and written at the end of a frame that changed it.</summary>
 public static class Preferences
 {
-    // A handful of keys and one small document of rules.
-    private const int kLargestFile = 1024 * 1024;
+    // A handful of keys, and the rules for ads out of a configuration document, which is at most that large.
+    private const int kLargestFile = 4 * 1024 * 1024;
 
     private static string FilePath => Path.Combine(Host.Current.Options.DataFolder, "Preferences.json");
 
