@@ -77,6 +77,23 @@ public sealed class BootstrapTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void What_is_set_aside_while_the_app_comes_up_is_on_record_in_both_games(bool freeCell)
+    {
+        string[] damaged = ["Preferences.json", "DefaultProfile/Solitaire.FreeCell.StatisticsData"];
+        _app.Start(freeCell, whileEnded: () =>
+        {
+            foreach (var name in damaged)
+                SafeFile.Write(Path.Combine(_app.Options.DataFolder, name), "{oops");
+        });
+        if (TestApp.Texts.Contains("Accept"))
+            _app.Click("Accept").Settle();
+        Assert.All(damaged, name =>
+            Assert.Contains(_app.ReadLog("crash"), line => line.StartsWith($"{Path.GetFileName(name)} was set aside")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void A_step_that_throws_is_logged_and_shown_with_the_place_of_the_log(bool freeCell)
     {
         _app.Start(freeCell, prepare: () => _app.Host.Provide<ICloudCore>(new Cloud(() => throw new IOException("No luck"))));
