@@ -72,6 +72,8 @@ internal sealed class LinkPipe : IDisposable
         {
             var address = AddressFor(folder);
             await using var pipe = new NamedPipeServerStream(address, PipeDirection.InOut, 1, default, kOptions);
+            // A folder there would keep every later start from finding this one.
+            PlainFile.SetAsideIfUnusable(AddressFile(folder), kLongestAddress);
             SafeFile.Write(AddressFile(folder), address);
             while (!_ending.IsCancellationRequested)
                 await Answer(pipe, onStart);

@@ -31,6 +31,14 @@ public sealed class LocalGameServerTests : IDisposable
     }
 
     [Fact]
+    public async Task A_pipe_in_the_place_of_its_file_is_set_aside()
+    {
+        OddFiles.Make(Path.Combine(_host.Options.DataFolder, LocalGameServer.kFileName), OddFile.Pipe, "");
+        Assert.NotEmpty((await Ask<Dictionary<string, string>>("sking_register?name=Ann"))["_id"]);
+        Assert.Single(_host.TakeLog(LogLevel.Warning));
+    }
+
+    [Fact]
     public async Task The_ladder_goes_round_and_winnable_deals_come_in_turn_with_their_solutions()
     {
         var seeds = SpiderSeeds.BySuitCount[4];

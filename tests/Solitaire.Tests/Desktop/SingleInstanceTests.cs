@@ -49,12 +49,14 @@ public sealed class SingleInstanceTests : IDisposable
 
     [Theory]
     [MemberData(nameof(OddFiles.All), MemberType = typeof(OddFiles))]
-    public void Whatever_stands_in_the_place_of_the_lock_is_no_obstacle(OddFile kind)
+    public void Whatever_stands_in_the_place_of_the_lock_or_the_address_is_no_obstacle(OddFile kind)
     {
         var outside = OddFiles.Outside("kept");
         OddFiles.Make(Path.Combine(Folder, ".lock"), kind, outside);
-        using (var instance = SingleInstance.Claim(Folder, null))
-            Assert.NotNull(instance);
+        OddFiles.Make(Path.Combine(Folder, ".pipe"), kind, outside);
+        using (Listening(Folder))
+            Assert.Null(SingleInstance.Claim(Folder, "handed over"));
+        Assert.Equal(["handed over"], _received);
         Assert.Equal("kept", File.ReadAllText(outside));
     }
 

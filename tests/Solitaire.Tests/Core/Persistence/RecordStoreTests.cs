@@ -226,6 +226,10 @@ public sealed class RecordStoreTests : HostTest
         Assert.Equal("text", record.LoadCustom("12"));
         record.DeleteCustom("12");
         Assert.Equal("", record.LoadCustom("12"));
+
+        OddFiles.Make(PathOf("DefaultProfile/Custom_Solitaire.Spider.GameHistory/13"), OddFile.Pipe, "");
+        Assert.Equal("", record.LoadCustom("13"));
+        Assert.Single(Host.TakeLog(LogLevel.Warning));
     }
 
     [Fact]
