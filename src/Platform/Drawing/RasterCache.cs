@@ -6,28 +6,70 @@ internal sealed class RasterCache
     // In squares of the screen's longer side. The background is one, and a whole deck a third of one.
     private const float kBudget = 1.75f;
 
+    // Large art takes long to draw. Small art takes less time than handing it over, and memory on each thread that draws.
+    private const int kForeseenPixels = 256 * 256;
+    private const TaskCreationOptions kOwnThread = TaskCreationOptions.LongRunning;
+
     private readonly Dictionary<(Sprite, SKSizeI), Entry> _entries = [];
+
+    /// <summary>Rasters being made on worker threads, for a picture that is yet to be drawn.</summary>
+    private readonly Dictionary<(Sprite, SKSizeI), Task<SKImage>> _coming = [];
+
     private long _pixels;
+    private bool _isForeseeing;
 
     /// <summary>The last two frames that were drawn. What they show is never dropped.</summary>
     private (long Latest, long Previous) _lastFrames;
 
-    public RasterCache() => Host.AtEnd(() => Trim(0, long.MaxValue));
-
-    public SKImage Get(Sprite sprite, SKSizeI size, SKCanvas canvas)
+    public RasterCache() => Host.AtEnd(() =>
     {
-        if (_lastFrames.Latest != Time.Frame)
-            _lastFrames = (Time.Frame, _lastFrames.Latest);
-        if (!_entries.TryGetValue((sprite, size), out var entry))
+        Trim(0, long.MaxValue);
+        DropComing();
+    });
+
+    /// <summary>The raster at the size; null while foreseeing, when a missing one is only begun.</summary>
+    public SKImage? Get(Sprite sprite, SKSizeI size, SKCanvas canvas)
+    {
+        if (_isForeseeing)
         {
-            var longerSide = Math.Max(Screen.Width, Screen.Height);
-            Trim((long)(kBudget * longerSide * longerSide) - size.Width * size.Height, usedBefore: _lastFrames.Previous);
-            _entries[(sprite, size)] = entry = new(MoveToDevice(sprite.Rasterise(size), canvas));
-            _pixels += size.Width * size.Height;
+            var isLarge = size.Width * size.Height >= kForeseenPixels;
+            if (isLarge && !_entries.ContainsKey((sprite, size)) && !_coming.ContainsKey((sprite, size)))
+                _coming[(sprite, size)] = Task.Factory.StartNew(() => sprite.Rasterise(size), kOwnThread);
+            return null;
         }
 
-        entry.LastUsed = Time.Frame;
+        if (_lastFrames.Latest != Time.Frame)
+            _lastFrames = (Time.Frame, _lastFrames.Latest);
+        if (_entries.TryGetValue((sprite, size), out var entry))
+        {
+            entry.LastUsed = Time.Frame;
+            return entry.Image;
+        }
+
+        var raster = _coming.Remove((sprite, size), out var coming) ? coming.GetAwaiter().GetResult() : sprite.Rasterise(size);
+        var longerSide = Math.Max(Screen.Width, Screen.Height);
+        Trim((long)(kBudget * longerSide * longerSide) - size.Width * size.Height, usedBefore: _lastFrames.Previous);
+        _entries[(sprite, size)] = entry = new(MoveToDevice(raster, canvas)) { LastUsed = Time.Frame };
+        _pixels += size.Width * size.Height;
         return entry.Image;
+    }
+
+    /// <summary>
+    /// Paints a picture into nothing and begins each large raster that it lacks on a thread of its own, so that the first
+    /// picture of a scene need not wait for them in turn.
+    /// </summary>
+    public void Foresee(SKSizeI screen, Action<SKCanvas> paint)
+    {
+        using var canvas = new SKNoDrawCanvas(screen.Width, screen.Height);
+        _isForeseeing = true;
+        try
+        {
+            paint(canvas);
+        }
+        finally
+        {
+            _isForeseeing = false;
+        }
     }
 
     // Skia would otherwise keep the pixels twice, in memory and as a texture.
@@ -37,6 +79,14 @@ internal sealed class RasterCache
             return raster;
         raster.Dispose();
         return texture;
+    }
+
+    /// <summary>Called when a picture has been drawn: what was foreseen for it and not drawn is not going to be.</summary>
+    public void DropComing()
+    {
+        foreach (var coming in _coming.Values)
+            coming.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        _coming.Clear();
     }
 
     private void Trim(long pixels, long usedBefore)

@@ -51,7 +51,8 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
         var isUpright = matrix is { SkewX: 0, SkewY: 0 };
         var scale = Math.Max(shown.X / size.X, shown.Y / size.Y) * (isUpright ? 1 : 2);
         var pixels = Vector2.Max(Vector2.Round(size * scale), Vector2.One);
-        var raster = PerRun<RasterCache>.Value.Get(this, new((int)pixels.X, (int)pixels.Y), canvas);
+        if (PerRun<RasterCache>.Value.Get(this, new((int)pixels.X, (int)pixels.Y), canvas) is not { } raster)
+            return;
         var brush = Brush.Tint(tint, alpha);
         if (isUpright && Vector2.Distance(pixels, shown) < 1)
         {

@@ -39,13 +39,27 @@ public static class Stage
     public static void Paint(SKCanvas canvas)
     {
         LayOut();
+        if (Current.Foreseen != (Current.Scene, Screen.Width, Screen.Height))
+        {
+            Current.Foreseen = (Current.Scene, Screen.Width, Screen.Height);
+            Foresee();
+        }
+
         canvas.Clear(SKColors.Black);
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(Screen.Origin.X, Screen.Origin.Y);
-        canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
-        Log.Guard(canvas, static canvas => Camera.Main?.Paint(canvas));
-        foreach (var ui in UICanvas.All)
-            Log.Guard((ui, canvas), static it => it.ui.Paint(it.canvas, alpha: 1));
+        PaintOnto(canvas);
+        PerRun<RasterCache>.Value.DropComing();
+    }
+
+    /// <summary>
+    /// Begins, on worker threads, the art that the next picture lacks. The first picture of a scene does this by itself;
+    /// a host may call it as soon as a scene has opened, so that the art is made while the scene's first frame runs.
+    /// </summary>
+    public static void Foresee()
+    {
+        LayOut();
+        var corner = Screen.Origin;
+        var size = new SKSizeI(Screen.Width + (int)MathF.Ceiling(corner.X), Screen.Height + (int)MathF.Ceiling(corner.Y));
+        PerRun<RasterCache>.Value.Foresee(size, PaintOnto);
     }
 
     /// <summary>Brings every element's bounds up to date now, rather than before the frame is drawn.</summary>
@@ -56,6 +70,16 @@ public static class Stage
         Current.LayoutPass++;
         foreach (var ui in UICanvas.All)
             Log.Guard(ui, static ui => ui.Arrange(SKRect.Create(ui.Size.X, ui.Size.Y)));
+    }
+
+    private static void PaintOnto(SKCanvas canvas)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(Screen.Origin.X, Screen.Origin.Y);
+        canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
+        Log.Guard(canvas, static canvas => Camera.Main?.Paint(canvas));
+        foreach (var ui in UICanvas.All)
+            Log.Guard((ui, canvas), static it => it.ui.Paint(it.canvas, alpha: 1));
     }
 
     internal static void InvalidateLayout() => Current.NeedsLayout = Current.NeedsRedraw = true;
@@ -112,5 +136,6 @@ public static class Stage
         public bool NeedsRedraw;
         public bool NeedsLayout;
         public int LayoutPass;
+        public (Node?, int, int) Foreseen;
     }
 }

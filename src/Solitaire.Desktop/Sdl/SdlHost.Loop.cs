@@ -15,6 +15,7 @@ internal sealed unsafe partial class SdlHost
     private readonly ConcurrentQueue<System.Action> _posted = new();
     private readonly FramePacer _pacer = new();
     private string? _shownScene;
+    private string? _foreseenScene;
     private bool _isInFrame;
     private bool _hasDrawn;
 
@@ -30,6 +31,7 @@ internal sealed unsafe partial class SdlHost
 
         // The first scene opens at the end of a frame, which therefore has nothing to show.
         Frame(0);
+        ForeseeNewScene();
         _shownScene = "";
         Stage.Invalidate();
         _pacer.Skip(RealTime);
@@ -125,9 +127,19 @@ internal sealed unsafe partial class SdlHost
     {
         (_isInFrame, _hasDrawn) = (true, false);
         Frame(_pacer.BeginFrame(RealTime));
+        ForeseeNewScene();
         _window.Cursor = Input.Cursor;
         _window.TakesText = Input.WantsText;
         _isInFrame = false;
+    }
+
+    // A scene opens at the end of a frame, and its art can be made on other threads while the next one runs.
+    private void ForeseeNewScene()
+    {
+        if (_foreseenScene == Stage.SceneName)
+            return;
+        _foreseenScene = Stage.SceneName;
+        Stage.Foresee();
     }
 
     private void WaitForNextFrame()

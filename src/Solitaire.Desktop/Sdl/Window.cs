@@ -16,13 +16,16 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>The size is in points; without one the window takes the usual size, or less on a small display.</summary>
     public Window(SKSizeI? size, Sprite icon)
     {
+        // The icon is drawn while SDL connects to the display.
+        var iconImage = Task.Factory.StartNew(() => icon.Rasterise(new(kIconSize, kIconSize)), TaskCreationOptions.LongRunning);
         Video.Start(kTitle);
         var units = WindowShape.Initial(size);
         _surface = Open(units, SDL_WindowFlags.SDL_WINDOW_OPENGL, GlSurface.TryCreate)
             ?? Open(units, 0, SoftwareSurface.TryCreate)
             ?? throw new LaunchException($"cannot open a window: {SDL_GetError()}");
         WindowShape.LimitSize(Handle);
-        SetIcon(icon);
+        using var image = iconImage.Result;
+        SetIcon(image);
     }
 
     public SDL_Window* Handle { get; private set; }
@@ -115,9 +118,8 @@ internal sealed unsafe class Window : IDisposable
         _ => SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT,
     };
 
-    private void SetIcon(Sprite icon)
+    private void SetIcon(SKImage image)
     {
-        using var image = icon.Rasterise(new(kIconSize, kIconSize));
         var surface = SDL_CreateSurface(kIconSize, kIconSize, SDL_PIXELFORMAT_RGBA32);
         image.ReadPixels(new(kIconSize, kIconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul), surface->pixels, surface->pitch);
         SDL_SetWindowIcon(Handle, surface);

@@ -82,6 +82,26 @@ public sealed class CameraTests : HostTest
         Assert.Equal(2, _rasterised);
     }
 
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(1, false)]
+    public void A_new_scene_has_its_large_art_drawn_on_another_thread_once(float scale, bool isElsewhere)
+    {
+        var drawnOn = new List<int>();
+        var art = new Sprite("art", new(100, 100), canvas =>
+        {
+            lock (drawnOn)
+                drawnOn.Add(Environment.CurrentManagedThreadId);
+            canvas.Clear(SKColors.Red);
+        });
+        Stage.Root.Add(new SpriteRenderer { Sprite = art, Scale = new(scale, scale) });
+        Host.Settle();
+        Stage.Foresee();
+        Assert.Equal(SKColors.Red, PixelAt(Vector2.Zero));
+        Assert.Equal(SKColors.Red, PixelAt(Vector2.Zero));
+        Assert.Equal(isElsewhere, Assert.Single(drawnOn) != Environment.CurrentManagedThreadId);
+    }
+
     private SpriteRenderer Square(SKColor color) => new()
     {
         Sprite = new("square", new(100, 100), canvas =>

@@ -22,7 +22,7 @@ public sealed class ConsoleWindow : UICanvas
     public ConsoleWindow()
     {
         SortOrder = kSortOrder;
-        _logButtons = Row(Space.Tiny, Button("Commands", () => Push(_menu!), Emphasis.Primary), CloseButton());
+        _logButtons = Row(Space.Tiny, Button("Commands", () => Push(_menu ??= Menu()), Emphasis.Primary), CloseButton());
         _logPane = Pane(new Box(new LogView()) { Color = Style.Well },
             Icon(Icons.Terminal, Style.Accent).Spaced(Space.Small), Heading("Console").At(Anchor.Middle).Grow(), _logButtons);
         _pagePane = Pane(_pageHolder, IconButton(Icons.ChevronLeft, Pop), _title, CloseButton());
@@ -45,11 +45,13 @@ public sealed class ConsoleWindow : UICanvas
         ShowTopPage();
     }
 
-    protected override void OnCreate()
+    // Made when first asked for: finding the commands by reflection is slow, and a start need not wait for it.
+    private static CommandMenu Menu()
     {
-        _menu = new("Commands", CommandExtension.CreateAll<ExecutableCommandAttribute>());
+        var menu = new CommandMenu("Commands", CommandExtension.CreateAll<ExecutableCommandAttribute>());
         if (CommandExtension.CreateAll<SettingCommandAttribute>() is [_, ..] settings)
-            _menu.AddPage(new CommandMenu("Settings", settings));
+            menu.AddPage(new CommandMenu("Settings", settings));
+        return menu;
     }
 
     protected override void Update()
