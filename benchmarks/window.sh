@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Measures the game beside the bare window, on a virtual display: the time from the start to a table on screen (the
-# median of several starts, taken in turns), then memory and processor use at rest.
+# median of several starts, taken in turns), then memory and processor use at rest. Last, the published program's
+# development log of one more start shows where the time goes, step by step.
 # Usage: benchmarks/window.sh DATA_DIR [OPTION...]
 # DATA_DIR holds a game to resume, and is only copied. The options go to the game.
 # SCENE is a pattern for the name of the scene to wait for.
@@ -49,11 +50,20 @@ for name in "${names[@]}"; do
   before=$(ticks)
   sleep $rest_seconds
   echo "$name $(sort -n "$scratch/$name.ms" | sed -n "$((starts / 2 + 1))p")" \
-    "$(awk '/VmRSS/ { print $2 }' "/proc/$pid/status") $(($(ticks) - before))" >>"$scratch/results"
+    "$(awk '/VmRSS|RssFile|RssAnon/ { printf "%s ", $2 }' "/proc/$pid/status") $(($(ticks) - before))" >>"$scratch/results"
   stop
 done
 
+# Memory is what is mapped from files (the libraries) and what is not (heaps, stacks, compiled code).
 awk -v ticks=$(($(getconf CLK_TCK) * rest_seconds)) '
-  NR == 1 { ms = $2; kb = $3; printf "%-10s %17s %17s %12s\n", "", "to the table", "memory", "CPU at rest" }
-  { printf "%-10s %6d ms (%.2fx) %6d MB (%.2fx) %10.1f %%\n", $1, $2, $2 / ms, $3 / 1024, $3 / kb, 100 * $4 / ticks }
+  NR == 1 { ms = $2; kb = $3; printf "%-10s %17s %17s %12s %12s %12s\n", "", "to the table", "memory", "of files", "the rest", "CPU at rest" }
+  { printf "%-10s %6d ms (%.2fx) %6d MB (%.2fx) %9d MB %9d MB %10.1f %%\n", $1, $2, $2 / ms, $3 / 1024, $3 / kb, $5 / 1024, $4 / 1024, 100 * $6 / ticks }
 ' "$scratch/results"
+
+echo
+echo "One start of the published program, in seconds on its clock, which starts once the window is open:"
+start published --dev "$@"
+timeout 30 awk -v scene="On screen: ($scene)" '/Window open|Finish .*Job|Load Game|On screen/ { print } $0 ~ scene { exit }' <&4 ||
+  fail "the published program did not show a scene matching '$scene'"
+stop
+

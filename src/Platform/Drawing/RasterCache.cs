@@ -32,9 +32,7 @@ internal sealed class RasterCache
     {
         if (_isForeseeing)
         {
-            var isLarge = size.Width * size.Height >= kForeseenPixels;
-            if (isLarge && !_entries.ContainsKey((sprite, size)) && !_coming.ContainsKey((sprite, size)))
-                _coming[(sprite, size)] = Task.Factory.StartNew(() => sprite.Rasterise(size), kOwnThread);
+            Begin(sprite, size);
             return null;
         }
 
@@ -70,6 +68,14 @@ internal sealed class RasterCache
         {
             _isForeseeing = false;
         }
+    }
+
+    // Apart from Get, whose every call would otherwise make the lambda's closure.
+    private void Begin(Sprite sprite, SKSizeI size)
+    {
+        var isLarge = size.Width * size.Height >= kForeseenPixels;
+        if (isLarge && !_entries.ContainsKey((sprite, size)) && !_coming.ContainsKey((sprite, size)))
+            _coming[(sprite, size)] = Task.Factory.StartNew(() => sprite.Rasterise(size), kOwnThread);
     }
 
     // Skia would otherwise keep the pixels twice, in memory and as a texture.

@@ -15,7 +15,11 @@ internal sealed unsafe partial class SdlHost : Host
     public SdlHost(HostOptions options, Window window) : base(options, new Random())
     {
         if (options.IsDevelopment)
+        {
             Log.Received += Print;
+            Log.Info($"Window open: {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F3} s after the start");
+        }
+
         (_window, _input, _speaker) = (window, new(window), new(Mixer));
         Provide(_speaker);
         MeasureScreen();
