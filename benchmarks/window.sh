@@ -63,7 +63,8 @@ awk -v ticks=$(($(getconf CLK_TCK) * rest_seconds)) '
 echo
 echo "One start of the published program, in seconds on its clock, which starts once the window is open:"
 start published --dev "$@"
-timeout 30 awk -v scene="On screen: ($scene)" '/Window open|Finish .*Job|Load Game|On screen/ { print } $0 ~ scene { exit }' <&4 ||
+timeout 30 grep -m1 -B1000 -E "On screen: ($scene)" <&4 >"$scratch/log" ||
   fail "the published program did not show a scene matching '$scene'"
+grep -E 'Window open|Finish .*Job|Load Game|On screen' "$scratch/log"
 stop
 
