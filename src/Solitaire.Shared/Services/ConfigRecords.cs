@@ -28,8 +28,8 @@ public abstract class ConfigData : Data
         }
     }
 
-    /// <summary>Text that fits its place, cut short when it is longer.</summary>
-    protected static string Cut(string? text, int length) => text is { } whole && whole.Length > length ? whole[..length] : text ?? "";
+    /// <summary>Text that fits its place, cut short when it is longer. It serves any text from outside.</summary>
+    public static string Cut(string? text, int length) => text is { } whole && whole.Length > length ? whole[..length] : text ?? "";
 
     /// <summary>Why the values cannot be played with, such as a number out of range; null when they can.</summary>
     protected virtual string? FindFault() => null;

@@ -37,6 +37,19 @@ public sealed class SpiderKingTests
     }
 
     [Fact]
+    public void Long_names_that_a_server_left_in_the_ranking_are_cut_to_fit_their_line()
+    {
+        using var app = new TestApp(() => Change<SpiderKingRankData>(ranking => ranking.ranks[1] = new()
+        {
+            userInfos = [new("a", new('W', 5000), 99_999), new("b", "Ann " + new string('m', 300), 9), new("c", "Bea", 2)],
+            lastFetchTime = ServerRequest.Now,
+        }));
+        app.Click("Spider King").Click("Ranking").Settle().Picture("spider-king-ranking-long-names");
+        Assert.Equal([20, 20, 3], Records.Get<SpiderKingRankData>().ranks[1].userInfos!.Select(user => user.name!.Length));
+        Assert.Contains(Texts, text => text.Contains($"1. {new string('W', 20)}<pos=70%>100000"));
+    }
+
+    [Fact]
     public void A_stage_that_is_won_cannot_be_restarted_to_win_the_next_with_it()
     {
         using var app = new TestApp(() => { });

@@ -7,7 +7,6 @@ public sealed class InitSpiderKingJob(string defaultNames) : Job
     private const int kFewStages = 24;
     private const int kUpdateInterval = 600;
     private const int kStagesKept = 100;
-    private const int kLongestId = 100;
     private const int kFirstNameNumber = 11111, kNameNumberLimit = 99999;
 
     private static SpiderKingProgressData Player => Records.Get<SpiderKingProgressData>();
@@ -62,7 +61,7 @@ public sealed class InitSpiderKingJob(string defaultNames) : Job
         Log.Info("[SKing] Registering user info....");
         var request = new ServerRequest<Registration>(
             $"/spider/sking_register?name={Uri.EscapeDataString(Player.name)}",
-            reply => reply._id is { Length: > 0 and <= kLongestId } ? reply : null);
+            reply => reply._id is { Length: > 0 and <= SpiderKingProgressData.kLongestId } ? reply : null);
         yield return request.Send();
         if (!request.TryRead(out var registration))
             yield break;

@@ -5,6 +5,9 @@ public sealed class SpiderKingProgressData : Data, IBookingRecord
 {
     public const int kNoRank = -1;
 
+    /// <summary>The longest id that the server may give.</summary>
+    public const int kLongestId = 100;
+
     /// <summary>Given by the server; empty until the player is registered.</summary>
     public string userId = "";
     public string name = "";

@@ -51,14 +51,14 @@ public sealed class SpiderKingRankingDialog : BaseDialog
         return user.userId is { Length: > 0 } && user.userId == Player.userId ? Tinted(line, Style.Accent) : line;
     }
 
-    /// <summary>The first hundred of a ranking that has no empty entry and no negative stage.</summary>
+    /// <summary>The first hundred of a ranking that has no empty entry and no negative stage, each fitted to its line.</summary>
     private static List<UserRankInfo>? Top(List<UserRankInfo> users)
     {
         if (!users.TrueForAll(user => user is { stage: >= 0 }))
             return null;
         if (users.Count > SpiderKingRankData.kRankingLength)
             Log.Warning($"[SKing] A ranking of {users.Count} came; the first {SpiderKingRankData.kRankingLength} are kept.");
-        return users[..Math.Min(users.Count, SpiderKingRankData.kRankingLength)];
+        return [.. users.Take(SpiderKingRankData.kRankingLength).Select(user => user.Fitted())];
     }
 
     private void ShowRanking()

@@ -49,7 +49,8 @@ public sealed class HostileReplyTests : IDisposable
     [InlineData("stages far below the player's", "stages 500 to 599")]
     [InlineData("a rank of -7", "rank -1")]
     [InlineData("a rank of 3", "rank 3")]
-    [InlineData("a ranking of 300", "a ranking of 100")]
+    [InlineData("a ranking of 300", "a ranking of 100, names up to 1, ids up to 3")]
+    [InlineData("a ranking with a name and an id of 100,000 letters", "a ranking of 2, names up to 20, ids up to 100")]
     [InlineData("a ranking with a negative stage", "no ranking")]
     [InlineData("20 winnable deals", "15 deals, 15 files")]
     [InlineData("deals of another suit count", "no deals, 0 files")]
@@ -73,7 +74,8 @@ public sealed class HostileReplyTests : IDisposable
             "/spider/sking_matches?suit=1" => Range("stages", Records.Get<SpiderKingMatchData>().matches[1].Keys),
             "/spider/sking_uprank" => $"rank {Player.ranks[1]}",
             "/spider/sking_rank100" => Records.Get<SpiderKingRankData>().ranks[1].userInfos is { } users
-                ? $"a ranking of {users.Count}"
+                ? $"a ranking of {users.Count}, names up to {users.Max(user => user.name!.Length)}, "
+                    + $"ids up to {users.Max(user => user.userId!.Length)}"
                 : "no ranking",
             _ => $"{Count(Records.Get<SolvedMatchesData>().GetMatchCount(1))} deals, {SolutionFiles()} files",
         });
@@ -116,6 +118,8 @@ public sealed class HostileReplyTests : IDisposable
         "a rank of -7" => ("/spider/sking_uprank", """{"rank":-7}"""),
         "a rank of 3" => ("/spider/sking_uprank", """{"rank":3}"""),
         "a ranking of 300" => Ranking(Enumerable.Range(0, 300).Select(index => new UserRankInfo($"u{index}", "N", 300 - index))),
+        "a ranking with a name and an id of 100,000 letters" =>
+            Ranking([new(new('i', 100_000), new('N', 100_000), 4), new("b", "Bea", 3)]),
         "a ranking with a negative stage" => Ranking([new("a", "A", 4), new("b", "B", -1)]),
         "20 winnable deals" => Deals(_sound.Value),
         "deals of another suit count" => Deals([Solutions.Solve(20000040)!]),
