@@ -15,6 +15,9 @@ public static class SpiderConstant
     public const int kMoveScore = -1;
     public const int kFinishedRunScore = 100;
 
+    /// <summary>Moves only cost, and a run that is undone takes its points back, so every run finished is the most.</summary>
+    public const int kHighestScore = kStartScore + kFinishedPileCount * kFinishedRunScore;
+
     /// <summary>Any card may be laid on the next higher one, but only a run of one suit moves together.</summary>
     public const CollectionRule kRunRule = CollectionRule.SameSuit | CollectionRule.BuildingDown;
 

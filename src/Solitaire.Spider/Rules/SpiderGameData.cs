@@ -64,6 +64,12 @@ public sealed class SpiderGameData() : CardGameData(kColumnCount)
         && AreFullInOrder(dealPiles, kColumnCount) && AreFullInOrder(finishedPiles, Card.kRankCount)
         && tableauPiles.All(column => column.Count == 0 || cardMap[column[^1]].isReveal);
 
+    protected override void RepairFigures()
+    {
+        base.RepairFigures();
+        score = Math.Clamp(score, 0, kHighestScore);
+    }
+
     protected override bool IsPossibleCommand(IRequest? command) => command switch
     {
         MoveCardsCommand move => IsPossibleMove(move),

@@ -65,6 +65,18 @@ public sealed class SpiderTableTests
     }
 
     [Fact]
+    public void The_clock_stops_at_its_maximum()
+    {
+        using var app = InSpider(kSeed, () =>
+        {
+            var file = Path.Combine(Host.Current.Options.DataFolder, SpiderGameController.kSaveFileName);
+            File.WriteAllText(file, File.ReadAllText(file).Replace("\"time\":0", $"\"time\":{int.MaxValue - 1}"));
+        });
+        app.ClickStock().Wait(3);
+        Assert.Equal(int.MaxValue, Game.time);
+    }
+
+    [Fact]
     public void Completed_runs_leave_and_come_back_and_the_stock_refuses_an_empty_column()
     {
         const int kEasySeed = 10000010;

@@ -22,9 +22,13 @@ public abstract partial class CardGameData
         EventHistories ??= [];
         Require(EventHistories.TrueForAll(turn => turn?.TrueForAll(IsPossibleCommand) == true), "Its history is impossible.");
         ForgetUnreachableTurns(piles);
+        RepairFigures();
     }
 
     protected abstract (int Columns, int Side, int Finished) PileCounts { get; }
+
+    /// <summary>Puts right figures that no play reaches, such as a negative time, which the counters would carry on from.</summary>
+    protected virtual void RepairFigures() => (time, Version) = (Math.Max(0, time), Math.Max(0, Version));
 
     /// <summary>What else the game's rules demand of its piles, which are not linked yet.</summary>
     protected abstract bool IsPossiblePosition();

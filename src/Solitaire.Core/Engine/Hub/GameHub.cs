@@ -100,7 +100,7 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
 
         if (DataChanged)
         {
-            GameData.Version++;
+            GameData.Version = GameStatisticsExtension.OneMore(GameData.Version);
             OnGameDataChanged?.Invoke(GameData);
         }
 

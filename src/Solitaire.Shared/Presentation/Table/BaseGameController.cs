@@ -151,7 +151,7 @@ public abstract partial class BaseGameController : Node
             // Each second is counted from when the last was due, so that the frames' lateness does not add up.
             for (var due = Time.Now + 1; Game.GameState == GameState.Playing; due++)
             {
-                GameHub.AddEvent(new UpdateTimeEvent(++Game.time));
+                GameHub.AddEvent(new UpdateTimeEvent(Game.time = GameStatisticsExtension.OneMore(Game.time)));
                 yield return Wait.Seconds(due - Time.Now);
             }
 

@@ -21,13 +21,13 @@ public sealed class UpdateScoreCommand(int deltaScore, bool canReverse) : Comman
         new UpdateScoreCommand(canReverse ? -deltaScore : deltaScore, canReverse) { IsReverse = true };
 }
 
-/// <summary>The score never falls below zero.</summary>
+/// <summary>The score never falls below zero, nor rises above the highest that a game can make.</summary>
 public sealed class UpdateScoreCommandExecutor : CommandExecutor<UpdateScoreCommand>
 {
     protected override bool Execute(UpdateScoreCommand request)
     {
         var game = DataSource.SpiderData;
-        game.score = Math.Max(0, game.score + request.deltaScore);
+        game.score = (int)Math.Clamp((long)game.score + request.deltaScore, 0, SpiderConstant.kHighestScore);
         DataSource.AddEvent(new UpdateScoreEvent(game.score));
         return true;
     }

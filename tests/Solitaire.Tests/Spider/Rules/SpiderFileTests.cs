@@ -92,6 +92,23 @@ public sealed class SpiderFileTests : RulesTest<SpiderGameData>
         Assert.True(Reopen());
     }
 
+    [Theory]
+    [InlineData("\"score\":498", "\"score\":498", "498 0 3, then 497 0 4")]
+    [InlineData("\"score\":498", "\"score\":-7", "0 0 3, then 0 0 4")]
+    [InlineData("\"score\":498", "\"score\":2147483647", "1300 0 3, then 1299 0 4")]
+    [InlineData("\"time\":0", "\"time\":-5", "498 0 3, then 497 0 4")]
+    [InlineData("\"Version\":2", "\"Version\":-3", "498 0 1, then 497 0 2")]
+    [InlineData("\"Version\":2", "\"Version\":2147483647", "498 0 2147483647, then 497 0 2147483647")]
+    public void Figures_that_no_play_reaches_are_put_right_and_counters_stop_at_their_maximum(
+        string pattern, string replacement, string figures)
+    {
+        Edit(pattern, replacement);
+        Assert.True(Reopen());
+        var loaded = $"{Game.score} {Game.time} {Game.Version}";
+        Assert.True(Process(new DealCardAction()));
+        Assert.Equal(figures, $"{loaded}, then {Game.score} {Game.time} {Game.Version}");
+    }
+
     [Fact]
     public void A_failed_write_leaves_the_earlier_game_whole()
     {
