@@ -21,6 +21,7 @@ public sealed partial class SpiderGameController(SpiderGameSharedData sharedData
         sharedData.uiController.buttonSolution.Clicked += OnViewSolution;
         this.Bind<ViewMatchSolutionSignal>(signal => ShowSolution(signal.undo));
         this.Bind<DynamicLinkReceivedSignal>(CheckDynamiclink);
+        this.Bind<UnrestrictedDealChangedSignal>(OnUnrestrictedDealChanged);
         CheckDynamiclink(default);
     }
 
@@ -57,6 +58,14 @@ public sealed partial class SpiderGameController(SpiderGameSharedData sharedData
             GameHub.AddEvent(new TapEvent(TapTarget.DealPile));
             Process(new DealCardAction(UserData.enableUnrestrictedDeal));
         }
+    }
+
+    // The hints follow the new rule at once. Should no move be left, the dialog that says so waits for the next turn's
+    // check rather than open over the settings.
+    private void OnUnrestrictedDealChanged(UnrestrictedDealChangedSignal signal)
+    {
+        if (Game.GameState != GameState.NotInitialized)
+            CheckAvailableMovesActionExecutor.ListMoves(sharedData.SpiderData, signal.enable);
     }
 
     private bool IsHitDealMoreCard(Vector2 pos)

@@ -65,6 +65,28 @@ public sealed class SpiderTableTests
     }
 
     [Fact]
+    public void Switching_the_unrestricted_deal_lists_the_deal_anew_and_leaves_the_page_open()
+    {
+        const int kEasySeed = 10000010;
+        using var app = InSpider(kEasySeed);
+        var solver = new SpiderSolver(kEasySeed, null, 1000);
+        solver.Search();
+        app.Play(solver.Hub.GameData.EventHistories.TakeWhile(_ => Game.tableauPiles.All(column => column.Count > 0))).Settle();
+        Assert.True(((SpiderGameData)Game).RemainDealPile > 0);
+        var listed = new List<bool> { IsDealHinted() };
+
+        app.Click("Settings").Settle().Click("Unrestricted deal").Settle();
+        listed.Add(IsDealHinted());
+        app.Click("Unrestricted deal").Settle();
+        listed.Add(IsDealHinted());
+        Assert.Equal([false, true, false], listed);
+        AssertShown("Lets you deal while a column is empty.");
+        Assert.DoesNotContain("No more moves!", Texts);
+
+        static bool IsDealHinted() => Game.hintEvents.OfType<HintDealCardEvent>().Any();
+    }
+
+    [Fact]
     public void The_clock_stops_at_its_maximum()
     {
         using var app = InSpider(kSeed, () =>

@@ -9,6 +9,9 @@ public readonly record struct FinishPileSignal : ISignal;
 /// <summary>Another suit count was chosen in the settings.</summary>
 public readonly record struct NumberOfSuitsChangedSignal(int numberOfSuits) : ISignal;
 
+/// <summary>The unrestricted deal was switched on or off in the settings.</summary>
+public readonly record struct UnrestrictedDealChangedSignal(bool enable) : ISignal;
+
 /// <summary>The first game's difficulty was chosen.</summary>
 public readonly record struct SelectDifficultySignal(int numberOfSuits, bool enableGameAssistant) : ISignal;
 

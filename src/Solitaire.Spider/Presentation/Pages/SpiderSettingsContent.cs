@@ -17,7 +17,11 @@ public sealed class SpiderSettingsContent : SettingsContent<SpiderUserData>
 
     public static void OnWinningDealChanged(bool isOn) => Save(User, it => it.enableWinnableDeal = isOn);
 
-    public static void OnUnrestrictedDealChanged(bool isOn) => Save(User, it => it.enableUnrestrictedDeal = isOn);
+    public static void OnUnrestrictedDealChanged(bool isOn)
+    {
+        Save(User, it => it.enableUnrestrictedDeal = isOn);
+        SignalHub.Fire(new UnrestrictedDealChangedSignal(isOn));
+    }
 
     protected override void OnCreate()
     {
