@@ -28,20 +28,25 @@ public sealed class SpiderTableTests
     }
 
     [Theory]
-    [InlineData("classic")]
-    [InlineData("bold")]
-    [InlineData("four-colour")]
-    public void The_whole_suit_on_the_first_page_of_the_rules_shows_every_rank_and_suit_within_its_picture(string front)
+    [InlineData("classic", 1280, 800)]
+    [InlineData("bold", 1280, 800)]
+    [InlineData("four-colour", 1280, 800)]
+    [InlineData("classic", 450, 900)]
+    [InlineData("bold", 360, 640)]
+    public void The_whole_suit_on_the_first_page_of_the_rules_shows_every_rank_and_suit_within_its_picture(
+        string front, int width, int height)
     {
         using var app = new TestApp(() => Change<CommonUserData>(common => common.lastPlayGameID = GameID.Spider));
         Locator<ThemeManager>.Instance.SetCardFrontTheme(front, fireSignal: false);
-        app.Click("How to play").Settle();
+        app.Resize(width, height).Click("How to play").Settle();
         var cards = Stage.Root.Descendants<CardRendererUI>().Where(card => card.IsLive).Select(card => card.ScreenBounds).ToArray();
         var picture = Stage.Root.Descendants<Box>().Single(box => box.IsLive && box.Color == Style.Well && box.Height == 168);
         var suit = Locator<ThemeManager>.Instance.CardFrontTheme.GetCardSprites(Rank.King, Suit.Spade).smallSuit!;
         var indexShare = ((CardArt.Size.X - suit.Size.X) / 2 + suit.Offset.X + suit.Size.X) / CardArt.Size.X;
 
         Assert.Equal(13, cards.Length);
+        Assert.All(cards, card => Assert.True(Math.Abs(card.Width - cards[0].Width) + Math.Abs(card.Height - cards[0].Height) < 0.5f));
+        Assert.Equal(CardArt.Size.Y / CardArt.Size.X, cards[0].Height / cards[0].Width, 0.01f);
         Assert.All(cards.Zip(cards[1..]), pair => Assert.True(pair.Second.Left - pair.First.Left > indexShare * pair.First.Width - 1));
         Assert.All(cards, card => Assert.True(picture.ScreenBounds.Contains(card)));
     }

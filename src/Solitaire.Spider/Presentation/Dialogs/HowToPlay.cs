@@ -36,7 +36,7 @@ internal static class HowToPlay
             "Click the stock to lay a new card on every column. <b>The stock will not deal while a column is empty</b>: "
             + "the rules want a card in each, so move one there first.",
             () => Scene(
-                Fan(new(Space.Small, 0), [Back(), Back(), Back(), Back(), Back()]),
+                Fan(new(Space.Small, 0), Back(), Back(), Back(), Back(), Back()),
                 Mark(Icons.Close, Style.Warning), Empty(Style.Warning))),
         new("Help is at hand",
             "Hint shows a good move, and Undo or Escape takes one back. "
@@ -60,17 +60,19 @@ internal static class HowToPlay
 
     private static Element Pile(params Element[] cards) => Fan(new(0, kColumnStep), cards);
 
-    // Each card leaves its rank and suit in view, so the thirteen are smaller than the cards of the other pages.
+    // Each card leaves its rank and suit in view, so the thirteen are smaller than the cards of the other pages,
+    // and smaller still where the window is narrow.
     private static Element WholeSuit()
     {
         var suit = Themes.CardFrontTheme.GetCardSprites(Rank.King, Suit.Spade).smallSuit!;
         var indexShare = ((CardArt.Size.X - suit.Size.X) / 2 + suit.Offset.X + suit.Size.X) / CardArt.Size.X;
-        var width = Math.Min(kCardWidth, kRunWidth / ((Card.kRankCount - 1) * indexShare + 1));
-        return Fan(new(indexShare * width, 0), Run(Suit.Spade, Rank.King, Card.kRankCount), width / kCardWidth);
+        var run = new CardRun(indexShare, kCardWidth, Run(Suit.Spade, Rank.King, Card.kRankCount));
+        return run.With(it => it.MaxSize = new(kRunWidth, float.PositiveInfinity))
+            .Spaced(Insets.Symmetric(Space.Medium, 0)).At(Anchor.Center);
     }
 
-    private static Element Fan(Vector2 step, Element[] cards, float scale = 1) => new Element(cards.Select((card, i) =>
-        card.Sized(kCardWidth * scale, kCardHeight * scale).At(new(Align.Start, Align.Start)).Spaced(new(step.X * i, step.Y * i))))
+    private static Element Fan(Vector2 step, params Element[] cards) => new Element(cards.Select((card, i) =>
+        card.Sized(kCardWidth, kCardHeight).At(new(Align.Start, Align.Start)).Spaced(new(step.X * i, step.Y * i))))
         .At(Anchor.Center);
 
     private static Element Scene(params Element[] items) => Row(Space.Medium, items).At(Anchor.Center);
