@@ -8,6 +8,8 @@ public sealed partial class MainMenuController : BaseBottomDialog
     public MainMenuController()
     {
         Compose();
+        // Escape reaches a dialog open over the menu; with none open, nothing takes it.
+        Add(new AndroidBackKeyDispatcher());
         _gameTabs = new()
         {
             [GameID.Spider] = AddGame("Spider", new SpiderPageController()),

@@ -50,6 +50,8 @@ public sealed class EmailPickerDialog : BaseDialog
 
     public void Close() => PlayHideAnimation(HideCompletion.Destroy);
 
+    protected override void OnBackKey() => Close();
+
     private void Open(EmailClient client) => Links.Open(client.GetUrl(_to, _subject, _body), near: this);
 }
 

@@ -36,6 +36,22 @@ public sealed class SpiderKingTests
         Assert.Equal(ordinary, Columns());
     }
 
+    [Theory]
+    [InlineData("Ranking", typeof(SpiderKingRankingDialog))]
+    [InlineData("Rules", typeof(SpiderKingRuleDialog))]
+    [InlineData(null, typeof(SpiderKingNameCreatorDialog))]
+    public void Escape_closes_a_dialog_of_the_menu_as_its_button_does(string? button, Type dialog)
+    {
+        using var app = new TestApp(() => { });
+        app.Click("Spider King").Click(button ?? Player.name).Settle();
+        Assert.True(IsOpen());
+        app.Press(Key.Escape).Settle();
+        Assert.False(IsOpen());
+        Assert.Contains("Spider King", Texts);
+
+        bool IsOpen() => Stage.Root.Descendants<BaseDialog>().Any(it => it.GetType() == dialog && it.IsLive);
+    }
+
     [Fact]
     public void Long_names_that_a_server_left_in_the_ranking_are_cut_to_fit_their_line()
     {

@@ -24,4 +24,6 @@ public sealed class SpiderKingNameCreatorDialog : BaseDialog
     }
 
     public void Hide() => PlayHideAnimation(HideCompletion.Deactive);
+
+    protected override void OnBackKey() => Hide();
 }

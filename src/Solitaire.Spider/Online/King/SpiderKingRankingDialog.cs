@@ -42,6 +42,8 @@ public sealed class SpiderKingRankingDialog : BaseDialog
 
     public void Hide() => PlayHideAnimation(HideCompletion.Deactive);
 
+    protected override void OnBackKey() => Hide();
+
     private static string Tinted(string line, SKColor color) => $"<color={color}>{line}</color>";
 
     // The server counts the stages won, which is also the one a player is on, counted from 0; it is shown from 1.

@@ -20,4 +20,6 @@ public sealed class SpiderKingRuleDialog : BaseDialog
     public void Show() => PlayShowAnimation();
 
     public void Hide() => PlayHideAnimation(HideCompletion.Deactive);
+
+    protected override void OnBackKey() => Hide();
 }
