@@ -10,6 +10,7 @@ static int Play(Launch launch)
     if (instance is null)
         return 0;
 
+    StartProfile.Begin(launch.DataFolder);
     WarmUp.Start();
     using var host = new SdlHost(launch.HostOptions, new Window(launch.Size, Emblems.AppIcon));
     LocalServices.Install(host, launch.Config);
