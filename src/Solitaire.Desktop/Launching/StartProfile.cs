@@ -12,6 +12,8 @@ internal static class StartProfile
     // A start notes some thousands of methods, in a few dozen bytes each.
     private const long kCap = 4 * 1024 * 1024;
 
+    private static int _isNoting;
+
     /// <summary>Call this once the data folder is claimed, so that a start that only hands over a link notes nothing.</summary>
     public static void Begin(string dataFolder)
     {
@@ -19,7 +21,15 @@ internal static class StartProfile
         {
             ProfileOptimization.SetProfileRoot(folder);
             ProfileOptimization.StartProfile(kName);
+            _isNoting = 1;
         }
+    }
+
+    /// <summary>Writes the note, and notes no more. Once is enough; later calls do nothing.</summary>
+    public static void End()
+    {
+        if (Interlocked.Exchange(ref _isNoting, 0) == 1)
+            ProfileOptimization.StartProfile(null);
     }
 
     /// <summary>

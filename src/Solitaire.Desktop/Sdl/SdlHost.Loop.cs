@@ -61,8 +61,14 @@ internal sealed unsafe partial class SdlHost
         _window.Draw(Stage.Paint);
         _hasDrawn = true;
         _pacer.StayAwake();
-        if (Options.IsDevelopment && _shownScene != Stage.SceneName)
-            Log.Info($"On screen: {_shownScene = Stage.SceneName}");
+        if (_shownScene == Stage.SceneName)
+            return;
+        _shownScene = Stage.SceneName;
+        if (Options.IsDevelopment)
+            Log.Info($"On screen: {_shownScene}");
+        // What the first seconds compile is noted; what comes after the first game or menu would only hold it up.
+        if (_shownScene is not ("" or QuenrakeApp.kStartUpScene))
+            StartProfile.End();
     }
 
     // Windows and macOS keep the loop waiting for as long as the window's edge is dragged, and only call this.
