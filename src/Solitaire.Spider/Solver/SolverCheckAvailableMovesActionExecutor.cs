@@ -10,6 +10,7 @@ public sealed class SolverCheckAvailableMovesActionExecutor : CheckAvailableMove
         [.. Enumerable.Range(0, SpiderConstant.kDealPileCount).Select(index => new HintDealCardEvent(index))];
 
     private readonly List<HintCardsEvent> _dropHints = [];
+    private readonly int[] _runLengths = new int[SpiderConstant.kColumnCount];
     private SubCardCollection[] _runs = [];
 
     /// <summary>Whether every column is one clean run, its face-down cards included.</summary>
@@ -24,10 +25,12 @@ public sealed class SolverCheckAvailableMovesActionExecutor : CheckAvailableMove
     }
 
     /// <summary>The bottom run of a column that is not empty.</summary>
-    public SubCardCollection BottomRun(int columnId)
+    public SubCardCollection BottomRun(int columnId) => BottomRun(columnId, SpiderUtils.GetRunsCount(_runs[columnId].tableau));
+
+    private SubCardCollection BottomRun(int columnId, int length)
     {
         var run = _runs[columnId];
-        run.cardIndex = run.tableau.Count - SpiderUtils.GetRunsCount(run.tableau);
+        run.cardIndex = run.tableau.Count - length;
         run.cardId = run.tableau[run.cardIndex];
         run.collection.Clear();
         run.collection.AddRange(run.tableau.Ids[run.cardIndex..]);
@@ -60,15 +63,18 @@ public sealed class SolverCheckAvailableMovesActionExecutor : CheckAvailableMove
 
     private void ListDrops(SpiderGameData game, bool onlyToEmpty)
     {
+        // Every pair of columns needs the bottom runs of both, so each is counted once.
+        foreach (var column in game.tableauPiles)
+            _runLengths[column.Id] = SpiderUtils.GetRunsCount(column);
         foreach (var source in game.tableauPiles)
         {
             if (source.Count == 0)
                 continue;
-            var run = BottomRun(source.Id);
+            var run = BottomRun(source.Id, _runLengths[source.Id]);
             game.availableSubCardCollections.Add(run);
             foreach (var target in game.tableauPiles)
             {
-                var score = SpiderUtils.GetScoreOptimized(run, target);
+                var score = SpiderUtils.GetScoreOptimized(run, _runLengths[source.Id], target, _runLengths[target.Id]);
                 if (score != SpiderUtils.kNoMove && (!onlyToEmpty || target.Count == 0))
                     InsertByScore(game.hintScoreDatas, new(score, run, target.Id));
             }
