@@ -11,6 +11,9 @@ public sealed class SolverCheckAvailableMovesActionExecutor : CheckAvailableMove
 
     private readonly List<HintCardsEvent> _dropHints = [];
     private readonly int[] _runLengths = new int[SpiderConstant.kColumnCount];
+
+    // The rank of each column's last card, 0 for an empty column, which takes any run.
+    private readonly int[] _lastRanks = new int[SpiderConstant.kColumnCount];
     private SubCardCollection[] _runs = [];
 
     /// <summary>Whether every column is one clean run, its face-down cards included.</summary>
@@ -63,17 +66,22 @@ public sealed class SolverCheckAvailableMovesActionExecutor : CheckAvailableMove
 
     private void ListDrops(SpiderGameData game, bool onlyToEmpty)
     {
-        // Every pair of columns needs the bottom runs of both, so each is counted once.
+        // Every pair of columns needs the bottom runs and last cards of both, so each is looked at once.
         foreach (var column in game.tableauPiles)
-            _runLengths[column.Id] = SpiderUtils.GetRunsCount(column);
+            (_runLengths[column.Id], _lastRanks[column.Id]) = column.Count == 0 ? (0, 0) : (SpiderUtils.GetRunsCount(column), column.Last.RankValue);
         foreach (var source in game.tableauPiles)
         {
             if (source.Count == 0)
                 continue;
             var run = BottomRun(source.Id, _runLengths[source.Id]);
             game.availableSubCardCollections.Add(run);
+            var above = run.collection.First.RankValue + 1;
             foreach (var target in game.tableauPiles)
             {
+                // Most pairs fail on the ranks alone, which the score would find out more slowly.
+                var lastRank = _lastRanks[target.Id];
+                if (lastRank != 0 && lastRank != above || onlyToEmpty && lastRank != 0)
+                    continue;
                 var score = SpiderUtils.GetScoreOptimized(run, _runLengths[source.Id], target, _runLengths[target.Id]);
                 if (score != SpiderUtils.kNoMove && (!onlyToEmpty || target.Count == 0))
                     InsertByScore(game.hintScoreDatas, new(score, run, target.Id));
