@@ -4,7 +4,7 @@ namespace Solitaire.Spider.Solver;
 internal sealed class GameSteps(GameHub<SpiderGameData> hub)
 {
     private readonly CheckAvailableMovesAction _listMoves = new();
-    private readonly HashSet<int> _hashState = [];
+    private readonly SeenHashes _hashState = new();
     private readonly ColumnHashes _columnHashes = new();
 
     // Each position's moves lie on a null that marks the way back, the next one to try on top.
