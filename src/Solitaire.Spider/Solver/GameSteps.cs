@@ -1,11 +1,10 @@
 namespace Solitaire.Spider.Solver;
 
 /// <summary>The path of a search: the moves still to try in each position on it, and every position seen so far.</summary>
-internal sealed class GameSteps(GameHub<SpiderGameData> hub)
+internal sealed class GameSteps(GameHub<SpiderGameData> hub, ColumnFacts columns)
 {
     private readonly CheckAvailableMovesAction _listMoves = new();
     private readonly SeenHashes _hashState = new();
-    private readonly ColumnHashes _columnHashes = new();
 
     // Each position's moves lie on a null that marks the way back, the next one to try on top.
     private readonly Stack<Move?> _potentialMoves = new();
@@ -15,7 +14,7 @@ internal sealed class GameSteps(GameHub<SpiderGameData> hub)
     /// <summary>Adds the hub's position to the path, unless it has been seen before.</summary>
     public bool CaptureGameStep()
     {
-        if (!_hashState.Add(Hash(hub.GameData, _columnHashes)))
+        if (!_hashState.Add(Hash(hub.GameData, columns)))
             return false;
         hub.Process(_listMoves);
         _potentialMoves.Push(null);
@@ -29,30 +28,12 @@ internal sealed class GameSteps(GameHub<SpiderGameData> hub)
     public Move? TakeNextMove() => _potentialMoves.Pop();
 
     /// <summary>A product, so that the order of the columns does not matter. Positions that collide count as one.</summary>
-    private static int Hash(SpiderGameData game, ColumnHashes columnHashes)
+    private static int Hash(SpiderGameData game, ColumnFacts columns)
     {
         var hash = (game.TotalFinishedPile + 1) * (game.RemainDealPile + 1);
         foreach (var column in game.tableauPiles)
-            hash *= columnHashes.Of(column);
+            hash *= columns.Of(column).Hash;
         return hash;
-    }
-
-    /// <summary>
-    /// Each column's hash, computed again only when the column has changed: a move touches one or two columns, and
-    /// a card turns over only in a turn that changes its column too.
-    /// </summary>
-    private sealed class ColumnHashes
-    {
-        private readonly (CardCollection? column, int changeCount, int hash)[] _known =
-            new (CardCollection?, int, int)[SpiderConstant.kColumnCount];
-
-        public int Of(CardCollection column)
-        {
-            ref var known = ref _known[column.Id];
-            if (!ReferenceEquals(known.column, column) || known.changeCount != column.ChangeCount)
-                known = (column, column.ChangeCount, column.GetHashCode());
-            return known.hash;
-        }
     }
 
     /// <summary>The drop of one column's bottom run on another, or the deal.</summary>

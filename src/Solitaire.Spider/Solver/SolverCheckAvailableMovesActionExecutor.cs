@@ -4,21 +4,25 @@ namespace Solitaire.Spider.Solver;
 /// Lists the moves worth trying, in order: drops of whole bottom runs, best first, and then the deal.
 /// It runs for every position of a search, so its runs and hints are reused and hold only until the next call.
 /// </summary>
-public sealed class SolverCheckAvailableMovesActionExecutor : CheckAvailableMovesActionExecutor
+public sealed class SolverCheckAvailableMovesActionExecutor(ColumnFacts columns) : CheckAvailableMovesActionExecutor
 {
     private static readonly HintDealCardEvent[] _dealHints =
         [.. Enumerable.Range(0, SpiderConstant.kDealPileCount).Select(index => new HintDealCardEvent(index))];
 
     private readonly List<HintCardsEvent> _dropHints = [];
-    private readonly int[] _runLengths = new int[SpiderConstant.kColumnCount];
-
-    // The rank of each column's last card, 0 for an empty column, which takes any run.
-    private readonly int[] _lastRanks = new int[SpiderConstant.kColumnCount];
     private SubCardCollection[] _runs = [];
 
     /// <summary>Whether every column is one clean run, its face-down cards included.</summary>
-    public static bool IsAllCompleteRuns(SpiderGameData game) =>
-        Array.TrueForAll(game.tableauPiles, column => column.IsAllQualified(SpiderConstant.kRunRule));
+    public bool IsAllCompleteRuns(SpiderGameData game)
+    {
+        foreach (var column in game.tableauPiles)
+        {
+            if (!columns.Of(column).IsAllRun)
+                return false;
+        }
+
+        return true;
+    }
 
     public override void OnDataSourceChanged()
     {
@@ -28,7 +32,7 @@ public sealed class SolverCheckAvailableMovesActionExecutor : CheckAvailableMove
     }
 
     /// <summary>The bottom run of a column that is not empty.</summary>
-    public SubCardCollection BottomRun(int columnId) => BottomRun(columnId, SpiderUtils.GetRunsCount(_runs[columnId].tableau));
+    public SubCardCollection BottomRun(int columnId) => BottomRun(columnId, columns.Of(_runs[columnId].tableau).RunLength);
 
     private SubCardCollection BottomRun(int columnId, int length)
     {
@@ -66,23 +70,21 @@ public sealed class SolverCheckAvailableMovesActionExecutor : CheckAvailableMove
 
     private void ListDrops(SpiderGameData game, bool onlyToEmpty)
     {
-        // Every pair of columns needs the bottom runs and last cards of both, so each is looked at once.
-        foreach (var column in game.tableauPiles)
-            (_runLengths[column.Id], _lastRanks[column.Id]) = column.Count == 0 ? (0, 0) : (SpiderUtils.GetRunsCount(column), column.Last.RankValue);
         foreach (var source in game.tableauPiles)
         {
             if (source.Count == 0)
                 continue;
-            var run = BottomRun(source.Id, _runLengths[source.Id]);
+            var from = columns.Of(source).RunLength;
+            var run = BottomRun(source.Id, from);
             game.availableSubCardCollections.Add(run);
             var above = run.collection.First.RankValue + 1;
             foreach (var target in game.tableauPiles)
             {
                 // Most pairs fail on the ranks alone, which the score would find out more slowly.
-                var lastRank = _lastRanks[target.Id];
-                if (lastRank != 0 && lastRank != above || onlyToEmpty && lastRank != 0)
+                var to = columns.Of(target);
+                if (to.LastRank != 0 && to.LastRank != above || onlyToEmpty && to.LastRank != 0)
                     continue;
-                var score = SpiderUtils.GetScoreOptimized(run, _runLengths[source.Id], target, _runLengths[target.Id]);
+                var score = SpiderUtils.GetScoreOptimized(run, from, target, to.RunLength);
                 if (score != SpiderUtils.kNoMove && (!onlyToEmpty || target.Count == 0))
                     InsertByScore(game.hintScoreDatas, new(score, run, target.Id));
             }

@@ -24,7 +24,8 @@ public sealed class SpiderSolver
 
     private readonly string? _saveFolder;
     private readonly int _maxStep;
-    private readonly SolverCheckAvailableMovesActionExecutor _moveGenerator = new();
+    private readonly ColumnFacts _columns = new();
+    private readonly SolverCheckAvailableMovesActionExecutor _moveGenerator;
     private readonly UndoAction _undo = new();
     private readonly DealCardAction _deal = new();
     private readonly DragCardAction _drag = new(new(), 0);
@@ -34,6 +35,7 @@ public sealed class SpiderSolver
     public SpiderSolver(int seed, string? saveFolder, int maxStep)
     {
         (this.seed, _saveFolder, _maxStep) = (seed, saveFolder, maxStep);
+        _moveGenerator = new(_columns);
         // No executor keeps the score, so the hub neither runs nor records the score commands.
         SpiderRules.RegisterTable(Hub);
         SpiderRules.RegisterMoves(Hub, new SolverDragCardActionExecutor());
@@ -82,7 +84,7 @@ public sealed class SpiderSolver
         var isWin = false;
         Hub.Register(new WinGameEventHandler(() => isWin = true));
         Hub.Process(new NewGameAction(seed));
-        var path = new GameSteps(Hub);
+        var path = new GameSteps(Hub, _columns);
         path.CaptureGameStep();
         isRunning = true;
         while (!isWin && _step < _maxStep && !path.IsEmpty)
