@@ -8,7 +8,7 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
 {
     private readonly Dictionary<Type, IRequestHandler> _requestHandlers = [];
     private readonly Dictionary<Type, IEventHandler> _eventHandlers = [];
-    private readonly Queue<IRequest> _pendingRequests = new();
+    private readonly Queue<Pending> _pendingRequests = new();
     private readonly List<IRequest> _endTurnRequest = [];
     private readonly Stack<List<IRequest>> _spareTurns = new();
     private IControllerData? _controllerData;
@@ -45,7 +45,7 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
         handler.Initialize(this, _controllerData);
     }
 
-    public void Enqueue(IRequest request) => _pendingRequests.Enqueue(request);
+    public void Enqueue(IRequest request) => _pendingRequests.Enqueue(new(request));
 
     public void EnqueueUndo()
     {
@@ -122,8 +122,9 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
         List<IRequest>? turn = null;
         try
         {
-            while (_pendingRequests.TryDequeue(out var request))
+            while (_pendingRequests.TryDequeue(out var pending))
             {
+                var request = pending.request;
                 DataChanged |= request.ModifyData;
                 if (!_requestHandlers.TryGetValue(request.GetType(), out var executor))
                 {
@@ -160,4 +161,7 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
                 Log.Info($"Execute : {request.GetType().Name} - isValid: {isValid}");
         }
     }
+
+    // A request in a struct, which is stored without the type check that an array of an interface costs.
+    private readonly record struct Pending(IRequest request);
 }
