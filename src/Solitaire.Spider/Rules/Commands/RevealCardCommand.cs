@@ -8,7 +8,10 @@ public sealed class RevealCardCommand : Command
 {
     [JsonProperty("c")] public int cardId;
 
-    public override IRequest Reverse() => new RevealCardCommand { cardId = cardId, IsReverse = true };
+    private RevealCardCommand? _reverse;
+
+    // Undone as often as a search goes back past it, so its reverse is made once.
+    public override IRequest Reverse() => _reverse ??= new RevealCardCommand { cardId = cardId, IsReverse = true };
 }
 
 /// <summary>Turns the card, either way.</summary>
