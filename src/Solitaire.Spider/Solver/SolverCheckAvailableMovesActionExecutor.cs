@@ -12,6 +12,9 @@ public sealed class SolverCheckAvailableMovesActionExecutor(ColumnFacts columns)
     private readonly List<HintCardsEvent> _dropHints = [];
     private SubCardCollection[] _runs = [];
 
+    // The change count of each column when its run was last built; a run of a column that has not changed since holds.
+    private int[] _runsBuiltAt = [];
+
     /// <summary>Whether every column is one clean run, its face-down cards included.</summary>
     public bool IsAllCompleteRuns(SpiderGameData game)
     {
@@ -29,6 +32,7 @@ public sealed class SolverCheckAvailableMovesActionExecutor(ColumnFacts columns)
         var game = DataSource.SpiderData;
         _runs = [.. game.tableauPiles.Select(column =>
             new SubCardCollection { isSuccess = true, tableau = column, collection = new(game.cardMap, game.RunRule) })];
+        _runsBuiltAt = [.. _runs.Select(_ => -1)];
     }
 
     /// <summary>The bottom run of a column that is not empty.</summary>
@@ -37,6 +41,9 @@ public sealed class SolverCheckAvailableMovesActionExecutor(ColumnFacts columns)
     private SubCardCollection BottomRun(int columnId, int length)
     {
         var run = _runs[columnId];
+        if (_runsBuiltAt[columnId] == run.tableau.ChangeCount)
+            return run;
+        _runsBuiltAt[columnId] = run.tableau.ChangeCount;
         run.cardIndex = run.tableau.Count - length;
         run.cardId = run.tableau[run.cardIndex];
         run.collection.Clear();
