@@ -1,13 +1,16 @@
+using System.Runtime.InteropServices;
+
 namespace Solitaire.Desktop;
 
 /// <summary>
 /// Once a new scene has been on screen for a while and the window is quiet, gives back to the system the memory that
 /// opening it took. A frame makes almost no garbage, so the collector seldom runs, and when it does it keeps the memory
 /// it has once taken: a full collection that hands it back is the one way to keep the process's size level from scene
-/// to scene. It takes a few milliseconds, between frames that draw nothing.
+/// to scene. The C library, too, keeps what the drawing freed (shaders compiled and rasters made for the last scene)
+/// until it is asked to give it back. Both take a few milliseconds, between frames that draw nothing.
 /// </summary>
 /// <param name="collect">Collects the garbage; by default fully, returning the memory freed.</param>
-internal sealed class MemoryTidier(System.Action? collect = null)
+internal sealed unsafe class MemoryTidier(System.Action? collect = null)
 {
     /// <summary>A scene's art and first pictures are made within this, in seconds.</summary>
     public const double kAfterShown = 2;
@@ -36,6 +39,16 @@ internal sealed class MemoryTidier(System.Action? collect = null)
         _collect();
     }
 
-    private static void CollectFully() =>
+    // Where the C library has no such call, its heap is left as it is.
+    private static readonly delegate* unmanaged<nuint, int> _trimNativeHeap =
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim)
+            ? (delegate* unmanaged<nuint, int>)trim
+            : null;
+
+    private static void CollectFully()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (_trimNativeHeap != null)
+            _trimNativeHeap(0);
+    }
 }
