@@ -95,6 +95,9 @@ internal sealed class RasterCache
         _coming.Clear();
     }
 
+    /// <summary>Drops the rasters that the latest picture did not show, such as those of a scene that has closed.</summary>
+    public void DropUnseen() => Trim(0, usedBefore: _lastFrames.Latest);
+
     private void Trim(long pixels, long usedBefore)
     {
         if (_pixels <= pixels)

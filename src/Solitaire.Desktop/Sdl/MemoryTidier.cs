@@ -47,6 +47,7 @@ internal sealed unsafe class MemoryTidier(System.Action? collect = null)
 
     private static void CollectFully()
     {
+        Stage.DropUnseenArt();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (_trimNativeHeap != null)
             _trimNativeHeap(0);

@@ -82,6 +82,23 @@ public sealed class CameraTests : HostTest
         Assert.Equal(2, _rasterised);
     }
 
+    [Fact]
+    public void Art_that_the_latest_picture_did_not_show_is_dropped_and_drawn_again_when_it_shows()
+    {
+        var kept = Stage.Root.Add(Square(SKColors.Red));
+        var dropped = Stage.Root.Add(Square(SKColors.Blue));
+        Assert.Equal(SKColors.Blue, PixelAt(Vector2.Zero));
+        dropped.Active = false;
+        Host.Step();
+        Assert.Equal(SKColors.Red, PixelAt(Vector2.Zero));
+        Stage.DropUnseenArt();
+        Assert.Equal(SKColors.Red, PixelAt(Vector2.Zero));
+        Assert.Equal(2, _rasterised);
+        dropped.Active = true;
+        Assert.Equal(SKColors.Blue, PixelAt(Vector2.Zero));
+        Assert.Equal(3, _rasterised);
+    }
+
     [Theory]
     [InlineData(4, true)]
     [InlineData(1, false)]
