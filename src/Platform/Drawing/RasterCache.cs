@@ -10,10 +10,10 @@ internal sealed class RasterCache
     private const int kForeseenPixels = 256 * 256;
     private const TaskCreationOptions kOwnThread = TaskCreationOptions.LongRunning;
 
-    private readonly Dictionary<(Sprite, SKSizeI), Entry> _entries = [];
+    private readonly Dictionary<(Sprite, SKSizeI, SKRectI), Entry> _entries = [];
 
     /// <summary>Rasters being made on worker threads, for a picture that is yet to be drawn.</summary>
-    private readonly Dictionary<(Sprite, SKSizeI), Task<SKImage>> _coming = [];
+    private readonly Dictionary<(Sprite, SKSizeI, SKRectI), Task<SKImage>> _coming = [];
 
     private long _pixels;
     private bool _isForeseeing;
@@ -27,28 +27,30 @@ internal sealed class RasterCache
         DropComing();
     });
 
-    /// <summary>The raster at the size; null while foreseeing, when a missing one is only begun.</summary>
-    public SKImage? Get(Sprite sprite, SKSizeI size, SKCanvas canvas)
+    /// <summary>The raster of the part of the art at the size; null while foreseeing, when a missing one is only begun.</summary>
+    public SKImage? Get(Sprite sprite, SKSizeI size, SKRectI part, SKCanvas canvas)
     {
         if (_isForeseeing)
         {
-            Begin(sprite, size);
+            Begin(sprite, size, part);
             return null;
         }
 
         if (_lastFrames.Latest != Time.Frame)
             _lastFrames = (Time.Frame, _lastFrames.Latest);
-        if (_entries.TryGetValue((sprite, size), out var entry))
+        if (_entries.TryGetValue((sprite, size, part), out var entry))
         {
             entry.LastUsed = Time.Frame;
             return entry.Image;
         }
 
-        var raster = _coming.Remove((sprite, size), out var coming) ? coming.GetAwaiter().GetResult() : sprite.Rasterise(size);
+        var raster = _coming.Remove((sprite, size, part), out var coming)
+            ? coming.GetAwaiter().GetResult()
+            : sprite.Rasterise(size, part);
         var longerSide = Math.Max(Screen.Width, Screen.Height);
-        Trim((long)(kBudget * longerSide * longerSide) - size.Width * size.Height, usedBefore: _lastFrames.Previous);
-        _entries[(sprite, size)] = entry = new(MoveToDevice(raster, canvas)) { LastUsed = Time.Frame };
-        _pixels += size.Width * size.Height;
+        Trim((long)(kBudget * longerSide * longerSide) - part.Width * part.Height, usedBefore: _lastFrames.Previous);
+        _entries[(sprite, size, part)] = entry = new(MoveToDevice(raster, canvas)) { LastUsed = Time.Frame };
+        _pixels += part.Width * part.Height;
         return entry.Image;
     }
 
@@ -71,11 +73,11 @@ internal sealed class RasterCache
     }
 
     // Apart from Get, whose every call would otherwise make the lambda's closure.
-    private void Begin(Sprite sprite, SKSizeI size)
+    private void Begin(Sprite sprite, SKSizeI size, SKRectI part)
     {
-        var isLarge = size.Width * size.Height >= kForeseenPixels;
-        if (isLarge && !_entries.ContainsKey((sprite, size)) && !_coming.ContainsKey((sprite, size)))
-            _coming[(sprite, size)] = Task.Factory.StartNew(() => sprite.Rasterise(size), kOwnThread);
+        var isLarge = part.Width * part.Height >= kForeseenPixels;
+        if (isLarge && !_entries.ContainsKey((sprite, size, part)) && !_coming.ContainsKey((sprite, size, part)))
+            _coming[(sprite, size, part)] = Task.Factory.StartNew(() => sprite.Rasterise(size, part), kOwnThread);
     }
 
     // Skia would otherwise keep the pixels twice, in memory and as a texture.
@@ -94,6 +96,9 @@ internal sealed class RasterCache
             coming.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         _coming.Clear();
     }
+
+    /// <summary>Drops the rasters that the latest picture did not show, such as those of a scene that has closed.</summary>
+    public void DropUnseen() => Trim(0, usedBefore: _lastFrames.Latest);
 
     private void Trim(long pixels, long usedBefore)
     {

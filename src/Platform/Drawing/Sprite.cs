@@ -27,11 +27,15 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     }
 
     /// <summary>A new picture of the art. This may run on any thread.</summary>
-    public SKImage Rasterise(SKSizeI pixels)
+    public SKImage Rasterise(SKSizeI pixels) => Rasterise(pixels, SKRectI.Create(pixels));
+
+    /// <summary>A new picture of the part of the art, at the size, that lies in the rectangle.</summary>
+    internal SKImage Rasterise(SKSizeI pixels, SKRectI part)
     {
-        using var bitmap = new SKBitmap(pixels.Width, pixels.Height);
+        using var bitmap = new SKBitmap(part.Width, part.Height);
         bitmap.Erase(SKColors.Transparent);
         using var canvas = new SKCanvas(bitmap);
+        canvas.Translate(-part.Left, -part.Top);
         Paint(canvas, SKRect.Create(pixels));
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
@@ -51,21 +55,34 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
         var isUpright = matrix is { SkewX: 0, SkewY: 0 };
         var scale = Math.Max(shown.X / size.X, shown.Y / size.Y) * (isUpright ? 1 : 2);
         var pixels = Vector2.Max(Vector2.Round(size * scale), Vector2.One);
-        if (PerRun<RasterCache>.Value.Get(this, new((int)pixels.X, (int)pixels.Y), canvas) is not { } raster)
-            return;
+        var whole = new SKSizeI((int)pixels.X, (int)pixels.Y);
         var brush = Brush.Tint(tint, alpha);
         if (isUpright && Vector2.Distance(pixels, shown) < 1)
         {
             // Pixel for pixel is both sharper and cheaper than resampling.
             var center = matrix.MapPoint(area.MidX, area.MidY);
             var corner = Vector2.Round(new Vector2(center.X, center.Y) - pixels / 2);
+            var part = ShownPart(canvas, whole, new((int)corner.X, (int)corner.Y));
+            if (PerRun<RasterCache>.Value.Get(this, whole, part, canvas) is not { } raster)
+                return;
             canvas.ResetMatrix();
-            canvas.DrawImage(raster, corner.X, corner.Y, SKSamplingOptions.Default, brush);
+            canvas.DrawImage(raster, corner.X + part.Left, corner.Y + part.Top, SKSamplingOptions.Default, brush);
             canvas.SetMatrix(in matrix);
         }
-        else
+        else if (PerRun<RasterCache>.Value.Get(this, whole, SKRectI.Create(whole), canvas) is { } raster)
         {
             canvas.DrawImage(raster, area, _smooth, brush);
         }
+    }
+
+    // Art larger than the screen, such as a background that covers it, is only rasterised where it can show.
+    private static SKRectI ShownPart(SKCanvas canvas, SKSizeI pixels, SKPointI corner)
+    {
+        var whole = SKRectI.Create(pixels);
+        var screen = canvas.DeviceClipBounds;
+        if (pixels.Width <= screen.Width && pixels.Height <= screen.Height)
+            return whole;
+        screen.Offset(-corner.X, -corner.Y);
+        return SKRectI.Intersect(whole, screen) is { IsEmpty: false } part ? part : whole;
     }
 }

@@ -62,6 +62,12 @@ public static class Stage
         PerRun<RasterCache>.Value.Foresee(size, PaintOnto);
     }
 
+    /// <summary>
+    /// Frees the art that the picture on screen does not show. What is shown again later is drawn again, as it was the
+    /// first time.
+    /// </summary>
+    public static void DropUnseenArt() => PerRun<RasterCache>.Value.DropUnseen();
+
     /// <summary>Brings every element's bounds up to date now, rather than before the frame is drawn.</summary>
     public static void LayOut()
     {

@@ -14,6 +14,7 @@ internal sealed unsafe partial class SdlHost
 
     private readonly ConcurrentQueue<System.Action> _posted = new();
     private readonly FramePacer _pacer = new();
+    private readonly MemoryTidier _tidier = new();
     private string? _shownScene;
     private string? _foreseenScene;
     private bool _isInFrame;
@@ -61,6 +62,7 @@ internal sealed unsafe partial class SdlHost
         _window.Draw(Stage.Paint);
         _hasDrawn = true;
         _pacer.StayAwake();
+        _tidier.Drawn(Stage.SceneName, RealTime);
         if (_shownScene == Stage.SceneName)
             return;
         _shownScene = Stage.SceneName;
@@ -154,7 +156,10 @@ internal sealed unsafe partial class SdlHost
         SDL_DelayNS((ulong)(_pacer.RestOfFrame(RealTime, rate) * SDL_NS_PER_SECOND));
 
         var now = RealTime;
-        SleepOnEvents(_pacer.SleepTime(now, IdleTime));
+        var sleep = _pacer.SleepTime(now, IdleTime);
+        if (sleep > 0)
+            _tidier.AtRest(now);
+        SleepOnEvents(sleep);
         _pacer.CountSleep(RealTime - now);
     }
 

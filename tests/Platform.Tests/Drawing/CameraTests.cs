@@ -82,6 +82,37 @@ public sealed class CameraTests : HostTest
         Assert.Equal(2, _rasterised);
     }
 
+    [Fact]
+    public void Art_larger_than_the_screen_is_rasterised_only_where_it_shows()
+    {
+        var rasters = new List<SKSizeI>();
+        var art = new Sprite("art", new(100, 100), canvas =>
+        {
+            rasters.Add(canvas.DeviceClipBounds.Size);
+            canvas.Clear(SKColors.Red);
+        });
+        Stage.Root.Add(new SpriteRenderer { Sprite = art, Scale = new(16, 16) });
+        Assert.All<Vector2>([new(-6.39f, 3.99f), new(6.39f, -3.99f)], corner => Assert.Equal(SKColors.Red, PixelAt(corner)));
+        Assert.Equal(new SKSizeI(Screen.Width, Screen.Height), Assert.Single(rasters));
+    }
+
+    [Fact]
+    public void Art_that_the_latest_picture_did_not_show_is_dropped_and_drawn_again_when_it_shows()
+    {
+        var kept = Stage.Root.Add(Square(SKColors.Red));
+        var dropped = Stage.Root.Add(Square(SKColors.Blue));
+        Assert.Equal(SKColors.Blue, PixelAt(Vector2.Zero));
+        dropped.Active = false;
+        Host.Step();
+        Assert.Equal(SKColors.Red, PixelAt(Vector2.Zero));
+        Stage.DropUnseenArt();
+        Assert.Equal(SKColors.Red, PixelAt(Vector2.Zero));
+        Assert.Equal(2, _rasterised);
+        dropped.Active = true;
+        Assert.Equal(SKColors.Blue, PixelAt(Vector2.Zero));
+        Assert.Equal(3, _rasterised);
+    }
+
     [Theory]
     [InlineData(4, true)]
     [InlineData(1, false)]
