@@ -62,7 +62,7 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
             // Pixel for pixel is both sharper and cheaper than resampling.
             var center = matrix.MapPoint(area.MidX, area.MidY);
             var corner = Vector2.Round(new Vector2(center.X, center.Y) - pixels / 2);
-            var part = ShownPart(canvas, whole, new((int)corner.X, (int)corner.Y));
+            var part = ShownPart(whole, new((int)corner.X, (int)corner.Y));
             if (PerRun<RasterCache>.Value.Get(this, whole, part, canvas) is not { } raster)
                 return;
             canvas.ResetMatrix();
@@ -75,11 +75,12 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
         }
     }
 
-    // Art larger than the screen, such as a background that covers it, is only rasterised where it can show.
-    private static SKRectI ShownPart(SKCanvas canvas, SKSizeI pixels, SKPointI corner)
+    // Art larger than the screen, such as a background that covers it, is only rasterised where it can show. The screen,
+    // not the canvas's clip: a scrolling list's clip moves, and art cut to it would be rasterised again at every position.
+    private static SKRectI ShownPart(SKSizeI pixels, SKPointI corner)
     {
         var whole = SKRectI.Create(pixels);
-        var screen = canvas.DeviceClipBounds;
+        var screen = SKRectI.Create(Screen.Width, Screen.Height);
         if (pixels.Width <= screen.Width && pixels.Height <= screen.Height)
             return whole;
         screen.Offset(-corner.X, -corner.Y);
