@@ -25,7 +25,7 @@ public sealed partial class BareSolver
     private int _finished;
 
     private readonly long _maxStep;
-    private readonly BareSeenSet _seen = new();
+    private readonly SeenHashes _seen = new();
     private Turn[] _turns = new Turn[256];
     private int _depth;
     private bool _isWin;

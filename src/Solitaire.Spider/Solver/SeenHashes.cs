@@ -4,7 +4,7 @@ namespace Solitaire.Spider.Solver;
 /// The hashes of the positions a search has seen, in one open-addressed array that grows by doubling: a look-up touches
 /// one place in memory, where a general set touches two.
 /// </summary>
-internal sealed class SeenHashes
+public sealed class SeenHashes
 {
     private const int kFirstBits = 12;
 
