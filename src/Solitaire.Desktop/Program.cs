@@ -14,6 +14,8 @@ static int Play(Launch launch)
     using var host = new SdlHost(launch.HostOptions, new Window(launch.Size, Emblems.AppIcon));
     LocalServices.Install(host, launch.Config);
     QuenrakeApp.Start(launch.FreeCell);
+    if (instance.SetAside is { } setAside)
+        Log.Warning(setAside);
 
     OpenLink(launch.Link);
     instance.Listen(link => host.Post(() =>

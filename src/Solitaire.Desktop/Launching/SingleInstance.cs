@@ -3,12 +3,15 @@ using System.Diagnostics;
 namespace Solitaire.Desktop;
 
 /// <summary>The claim of one process on a data folder. The system drops it when the process ends, in whatever way.</summary>
-internal sealed class SingleInstance(string folder, FileStream lockFile) : IDisposable
+internal sealed class SingleInstance(string folder, FileStream lockFile, string? setAside) : IDisposable
 {
     private static readonly TimeSpan _patience = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan _retryInterval = TimeSpan.FromMilliseconds(50);
 
     private LinkPipe? _pipe;
+
+    /// <summary>What was set aside to make the claim, for the log, which does not exist yet when the claim is made.</summary>
+    public string? SetAside => setAside;
 
     /// <summary>Claims the folder; or hands the link to the process that has it, and returns null.</summary>
     public static SingleInstance? Claim(string folder, string? link)
@@ -16,8 +19,9 @@ internal sealed class SingleInstance(string folder, FileStream lockFile) : IDisp
         // The other process may be too early in its life to answer, or may be about to end and free the folder.
         for (var waited = Stopwatch.StartNew(); waited.Elapsed < _patience; Thread.Sleep(_retryInterval))
         {
+            var setAside = SetAsideUnusableLock(folder);
             if (TryLock(folder) is { } lockFile)
-                return new(folder, lockFile);
+                return new(folder, lockFile, setAside);
             if (LinkPipe.TrySend(folder, link))
                 return null;
         }
@@ -34,16 +38,34 @@ internal sealed class SingleInstance(string folder, FileStream lockFile) : IDisp
         lockFile.Dispose();
     }
 
+    private static string LockPath(string folder) => Path.Combine(folder, ".lock");
+
+    // Opening a pipe would wait for ever, and opening a link could make a file elsewhere.
+    private static string? SetAsideUnusableLock(string folder)
+    {
+        try
+        {
+            if (PlainFile.Exists(LockPath(folder)))
+                PlainFile.Check(LockPath(folder), long.MaxValue);
+            return null;
+        }
+        catch (UnusableFileException exception)
+        {
+            return $".lock was set aside as {SafeFile.MoveAside(LockPath(folder))}: {exception.Message}";
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            return null;
+        }
+    }
+
     private static FileStream? TryLock(string folder)
     {
         const int kHeldOnLinux = 11, kHeldOnMacOS = 35, kHeldOnWindows = unchecked((int)0x80070020);
         try
         {
             Directory.CreateDirectory(folder);
-            // Opening a pipe would wait for ever, and opening a link could make a file elsewhere.
-            var path = Path.Combine(folder, ".lock");
-            PlainFile.SetAsideIfUnusable(path, long.MaxValue);
-            return new(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new(LockPath(folder), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException exception) when (exception.HResult is kHeldOnLinux or kHeldOnMacOS or kHeldOnWindows)
         {

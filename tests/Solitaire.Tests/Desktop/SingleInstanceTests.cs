@@ -54,8 +54,12 @@ public sealed class SingleInstanceTests : IDisposable
         var outside = OddFiles.Outside("kept");
         OddFiles.Make(Path.Combine(Folder, ".lock"), kind, outside);
         OddFiles.Make(Path.Combine(Folder, ".pipe"), kind, outside);
-        using (Listening(Folder))
+        using (var first = Listening(Folder))
+        {
+            Assert.Equal(kind != OddFile.Huge, first.SetAside?.StartsWith(".lock was set aside") == true);
             Assert.Null(SingleInstance.Claim(Folder, "handed over"));
+        }
+
         Assert.Equal(["handed over"], _received);
         Assert.Equal("kept", File.ReadAllText(outside));
     }
