@@ -59,14 +59,7 @@ public sealed class NothingLostTests
                 foreach (var (other, bytes) in stored)
                     SafeFile.Write(other, other == path ? damaged : bytes);
             });
-            if (Texts.Contains("Accept"))
-                app.Click("Accept").Settle();
-            foreach (var scene in new[] { SceneNames.kMainMenu, SceneNames.kFreeCell, SceneNames.kSpider })
-            {
-                Stage.Load(scene);
-                app.Settle();
-                Assert.Equal(scene, Stage.SceneName);
-            }
+            OpensEveryScene(app);
 
             Assert.True(ReadStoredFiles(app).Values.Any(bytes => bytes.SequenceEqual(damaged)), $"{path} was lost");
             Assert.Empty(app.Host.TakeLog(LogLevel.Exception));
@@ -90,14 +83,7 @@ public sealed class NothingLostTests
                     SafeFile.Write(other, bytes);
                 OddFiles.Make(path, kind, outside);
             });
-            if (Texts.Contains("Accept"))
-                app.Click("Accept").Settle();
-            foreach (var scene in new[] { SceneNames.kMainMenu, SceneNames.kFreeCell, SceneNames.kSpider })
-            {
-                Stage.Load(scene);
-                app.Settle();
-                Assert.Equal(scene, Stage.SceneName);
-            }
+            OpensEveryScene(app);
 
             Records.Get<CommonUserData>().Save();
             Records.Get<FreeCell.FreeCellUserData>().Save();
@@ -144,4 +130,17 @@ public sealed class NothingLostTests
         Damage.Truncated => bytes[..(bytes.Length / 2)],
         _ => [.. bytes.Select((value, index) => index % 7 == 3 ? (byte)(value * 31) : value)],
     };
+
+    // Past the consent that a lost preferences file brings back, the menu and both games open.
+    private static void OpensEveryScene(TestApp app)
+    {
+        if (Texts.Contains("Accept"))
+            app.Click("Accept").Settle();
+        foreach (var scene in new[] { SceneNames.kMainMenu, SceneNames.kFreeCell, SceneNames.kSpider })
+        {
+            Stage.Load(scene);
+            app.Settle();
+            Assert.Equal(scene, Stage.SceneName);
+        }
+    }
 }
