@@ -67,7 +67,10 @@ internal sealed unsafe partial class SdlHost
             return;
         _shownScene = Stage.SceneName;
         if (Options.IsDevelopment)
-            Log.Info($"On screen: {_shownScene}");
+        {
+            var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds;
+            Log.Info($"On screen: {_shownScene}, after {compiling:F0} ms of compiling on this thread");
+        }
         // What the first seconds compile is noted; what comes after the first game or menu would only hold it up.
         if (_shownScene is not ("" or QuenrakeApp.kStartUpScene))
             StartProfile.End();

@@ -25,17 +25,17 @@ public interface IEventHandler
     void Handle(IGameEvent gameEvent);
 }
 
-/// <summary>The base of all event handlers. They never send requests back into the hub.</summary>
-public abstract class EventHandler<TEvent, TData> : IEventHandler where TEvent : IGameEvent where TData : class, IControllerData
+/// <summary>
+/// The base of all event handlers. They never send requests back into the hub. What does not depend on the event's type
+/// lives here, outside the generic class, so that it is compiled ahead once rather than for each event at its first use.
+/// </summary>
+public abstract class EventHandler(Type eventType) : IEventHandler
 {
     public IControllerData? SharedData { get; private set; }
 
     public IDataSource DataSource { get; private set; } = null!;
 
-    public Type EventType => typeof(TEvent);
-
-    /// <summary>Null in a hub that has no controller data.</summary>
-    public TData Data => (TData)SharedData!;
+    public Type EventType { get; } = eventType;
 
     public void Initialize(IDataSource dataSource, IControllerData? sharedData)
     {
@@ -43,9 +43,21 @@ public abstract class EventHandler<TEvent, TData> : IEventHandler where TEvent :
         Initialize();
     }
 
-    void IEventHandler.Handle(IGameEvent gameEvent) => Handle((TEvent)gameEvent);
+    void IEventHandler.Handle(IGameEvent gameEvent) => Receive(gameEvent);
 
     protected virtual void Initialize() { }
+
+    private protected abstract void Receive(IGameEvent gameEvent);
+}
+
+/// <summary>The handler of events of type <typeparamref name="TEvent"/>, with the controller data it expects.</summary>
+public abstract class EventHandler<TEvent, TData>() : EventHandler(typeof(TEvent))
+    where TEvent : IGameEvent where TData : class, IControllerData
+{
+    /// <summary>Null in a hub that has no controller data.</summary>
+    public TData Data => (TData)SharedData!;
+
+    private protected sealed override void Receive(IGameEvent gameEvent) => Handle((TEvent)gameEvent);
 
     protected abstract void Handle(TEvent e);
 }

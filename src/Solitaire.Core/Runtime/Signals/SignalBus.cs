@@ -1,12 +1,7 @@
 namespace GameCore;
 
-internal interface ISignalBus
-{
-    void Dispatch();
-}
-
 /// <summary>The queue and the subscribers of one type of signal.</summary>
-internal sealed class SignalBus<T> : ISignalBus where T : struct, ISignal
+internal sealed class SignalBus<T> where T : struct, ISignal
 {
     private readonly Subscribers _immediate = new();
     private readonly Subscribers _deferred = new();
@@ -14,7 +9,9 @@ internal sealed class SignalBus<T> : ISignalBus where T : struct, ISignal
     private T[] _signals = new T[2];
     private int _totalSignal;
 
-    public SignalBus() => SignalHub.Add(this);
+    // Handed over as a delegate rather than through an interface, so that the code compiled ahead for each type of signal
+    // includes its delivery.
+    public SignalBus() => SignalHub.Add(Dispatch);
 
     public void Bind(Action<T> subscriber, bool receiveImmediately)
     {

@@ -19,21 +19,22 @@ public static class SignalHub
 
     public static void Unbind<T>(Action<T> method) where T : struct, ISignal => Bus<T>().Unbind(method);
 
-    internal static void Add(ISignalBus bus) => PerRun<Dispatcher>.Value.Buses.Add(bus);
+    internal static void Add(Action dispatch) => PerRun<Dispatcher>.Value.Buses.Add(dispatch);
 
-    private static SignalBus<T> Bus<T>() where T : struct, ISignal => PerRun<SignalBus<T>>.Value;
+    // Made here, not by reflection, so that each bus is compiled ahead with the program.
+    private static SignalBus<T> Bus<T>() where T : struct, ISignal => PerRun<SignalBus<T>>.Make(static () => new());
 
     private sealed class Dispatcher
     {
         /// <summary>In the order in which their signals were first used, which is the order of delivery.</summary>
-        public readonly List<ISignalBus> Buses = [];
+        public readonly List<Action> Buses = [];
 
         public Dispatcher() => Runner.ScheduleLateUpdate(Dispatch);
 
         private void Dispatch()
         {
             for (var i = 0; i < Buses.Count; i++)
-                Buses[i].Dispatch();
+                Buses[i]();
         }
     }
 }
