@@ -1,14 +1,23 @@
 namespace Platform.Hosting;
 
-/// <summary>A mono sound at <see cref="Mixer.kSampleRate"/>, whose samples are made on first use.</summary>
+/// <summary>
+/// A mono sound at <see cref="Mixer.kSampleRate"/>, whose samples are made on first use. They are kept in 16 bits, as on a
+/// compact disc, which is half the memory of the floating point they are made in and sounds the same.
+/// </summary>
 public sealed class SoundClip(string name, Func<float[]> synthesise)
 {
-    private readonly Lazy<float[]> _samples = new(synthesise);
+    /// <summary>What a sample of 1 is kept as; the loudest kept is one step short of it.</summary>
+    public const float kFullScale = 1 << 15;
+
+    private readonly Lazy<short[]> _samples = new(() => ToSixteenBits(synthesise()));
 
     public string Name => name;
 
     /// <summary>May be read from any thread, so that clips can be made ahead of their first playing.</summary>
-    public float[] Samples => _samples.Value;
+    public short[] Samples => _samples.Value;
+
+    private static short[] ToSixteenBits(float[] samples) =>
+        [.. samples.Select(sample => (short)Math.Clamp(MathF.Round(sample * kFullScale), short.MinValue, short.MaxValue))];
 }
 
 /// <summary>Adds up the clips that are playing, for the host's sound device to read from any thread.</summary>
@@ -75,9 +84,9 @@ public sealed class Mixer
 
         public void AddTo(Span<float> buffer)
         {
-            var samples = clip.Samples;
+            var (samples, scale) = (clip.Samples, volume / SoundClip.kFullScale);
             for (var i = 0; i < buffer.Length && _position < samples.Length; i++)
-                buffer[i] += samples[_position++] * volume;
+                buffer[i] += samples[_position++] * scale;
         }
     }
 }

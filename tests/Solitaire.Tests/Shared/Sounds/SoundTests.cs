@@ -7,8 +7,7 @@ public sealed class SoundTests
     [Fact]
     public void Every_clip_is_audible_peaks_below_minus_six_decibels_and_fades_at_both_ends() => Assert.All(_builtIn, clip =>
     {
-        float[] levels = [.. clip.Samples.Select(Math.Abs)];
-        Assert.True(Array.TrueForAll(levels, float.IsFinite));
+        float[] levels = [.. clip.Samples.Select(sample => Math.Abs(sample / SoundClip.kFullScale))];
         Assert.InRange(20 * MathF.Log10(levels.Max()), -24, -6);
         Assert.InRange(levels[..5].Max(), 0, 0.001f);
         Assert.InRange(levels[^50..].Max(), 0, 0.001f);
