@@ -6,15 +6,29 @@ namespace Solitaire.Spider.Solver;
 /// </summary>
 public sealed class ColumnFacts
 {
-    private readonly (CardCollection? column, int changeCount, Facts facts)[] _known =
-        new (CardCollection?, int, Facts)[SpiderConstant.kColumnCount];
+    private readonly CardCollection?[] _columns = new CardCollection?[SpiderConstant.kColumnCount];
+    private readonly int[] _changeCounts = new int[SpiderConstant.kColumnCount];
+    private readonly Facts[] _facts = new Facts[SpiderConstant.kColumnCount];
 
-    public Facts Of(CardCollection column)
+    public Facts Of(CardCollection column) => Refresh(column);
+
+    /// <summary>
+    /// The facts of all the columns at once, by column id: listing a position's moves asks for each column's
+    /// facts once for every other column, and this checks whether a column has changed only once.
+    /// </summary>
+    public ReadOnlySpan<Facts> Of(CardCollection[] columns)
     {
-        ref var known = ref _known[column.Id];
-        if (!ReferenceEquals(known.column, column) || known.changeCount != column.ChangeCount)
-            known = (column, column.ChangeCount, Facts.Of(column));
-        return known.facts;
+        foreach (var column in columns)
+            Refresh(column);
+        return _facts;
+    }
+
+    private ref readonly Facts Refresh(CardCollection column)
+    {
+        var id = column.Id;
+        if (!ReferenceEquals(_columns[id], column) || _changeCounts[id] != column.ChangeCount)
+            (_columns[id], _changeCounts[id], _facts[id]) = (column, column.ChangeCount, Facts.Of(column));
+        return ref _facts[id];
     }
 
     /// <param name="Hash">The column's own hash.</param>
@@ -23,7 +37,26 @@ public sealed class ColumnFacts
     /// <param name="IsAllRun">Whether it is one clean run, its face-down cards included.</param>
     public readonly record struct Facts(int Hash, int RunLength, int LastRank, bool IsAllRun)
     {
-        public static Facts Of(CardCollection column) => new(column.GetHashCode(), SpiderUtils.GetRunsCount(column),
-            column.Count == 0 ? 0 : column.Last.RankValue, column.IsAllQualified(SpiderConstant.kRunRule));
+        /// <summary>
+        /// The run and the whole column in one walk up from the open end: the run stops at the first face-down card, and
+        /// the column goes on being checked past it.
+        /// </summary>
+        public static Facts Of(CardCollection column)
+        {
+            if (column.Count == 0)
+                return new(column.GetHashCode(), 0, 0, false);
+            var (runLength, isInRun, over) = (1, true, column.Last);
+            for (var i = column.Count - 2; i >= 0; i--)
+            {
+                var under = column.CardAt(i);
+                if (!SpiderConstant.kRunRule.IsQualified(under, over))
+                    return new(column.GetHashCode(), runLength, column.Last.RankValue, false);
+                isInRun &= under.isReveal;
+                runLength += isInRun ? 1 : 0;
+                over = under;
+            }
+
+            return new(column.GetHashCode(), runLength, column.Last.RankValue, true);
+        }
     }
 }

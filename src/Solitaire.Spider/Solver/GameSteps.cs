@@ -31,8 +31,8 @@ internal sealed class GameSteps(GameHub<SpiderGameData> hub, ColumnFacts columns
     private static int Hash(SpiderGameData game, ColumnFacts columns)
     {
         var hash = (game.TotalFinishedPile + 1) * (game.RemainDealPile + 1);
-        foreach (var column in game.tableauPiles)
-            hash *= columns.Of(column).Hash;
+        foreach (var facts in columns.Of(game.tableauPiles))
+            hash *= facts.Hash;
         return hash;
     }
 

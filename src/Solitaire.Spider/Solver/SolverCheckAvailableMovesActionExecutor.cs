@@ -16,11 +16,11 @@ public sealed class SolverCheckAvailableMovesActionExecutor(ColumnFacts columns)
     private int[] _runsBuiltAt = [];
 
     /// <summary>Whether every column is one clean run, its face-down cards included.</summary>
-    public bool IsAllCompleteRuns(SpiderGameData game)
+    private static bool IsAllCompleteRuns(ReadOnlySpan<ColumnFacts.Facts> facts)
     {
-        foreach (var column in game.tableauPiles)
+        foreach (var column in facts)
         {
-            if (!columns.Of(column).IsAllRun)
+            if (!column.IsAllRun)
                 return false;
         }
 
@@ -56,9 +56,10 @@ public sealed class SolverCheckAvailableMovesActionExecutor(ColumnFacts columns)
         var game = DataSource.SpiderData;
         var (deals, hasEmptyColumn) = (game.RemainDealPile, game.HasEmptyColumn);
         game.ClearMoves();
+        var facts = columns.Of(game.tableauPiles);
         // With nothing left to uncover, an empty column only stands in the way of the next deal.
-        if (!IsAllCompleteRuns(game))
-            ListDrops(game, onlyToEmpty: hasEmptyColumn && deals > 0 && !game.HasUnrevealCards);
+        if (!IsAllCompleteRuns(facts))
+            ListDrops(game, facts, onlyToEmpty: hasEmptyColumn && deals > 0 && !game.HasUnrevealCards);
         foreach (var drop in game.hintScoreDatas)
             AddHint(game, drop);
         if (deals > 0 && !hasEmptyColumn)
@@ -75,20 +76,20 @@ public sealed class SolverCheckAvailableMovesActionExecutor(ColumnFacts columns)
         drops.Insert(index, drop);
     }
 
-    private void ListDrops(SpiderGameData game, bool onlyToEmpty)
+    private void ListDrops(SpiderGameData game, ReadOnlySpan<ColumnFacts.Facts> facts, bool onlyToEmpty)
     {
         foreach (var source in game.tableauPiles)
         {
             if (source.Count == 0)
                 continue;
-            var from = columns.Of(source).RunLength;
+            var from = facts[source.Id].RunLength;
             var run = BottomRun(source.Id, from);
             game.availableSubCardCollections.Add(run);
             var above = run.collection.First.RankValue + 1;
             foreach (var target in game.tableauPiles)
             {
                 // Most pairs fail on the ranks alone, which the score would find out more slowly.
-                var to = columns.Of(target);
+                var to = facts[target.Id];
                 if (to.LastRank != 0 && to.LastRank != above || onlyToEmpty && to.LastRank != 0)
                     continue;
                 var score = SpiderUtils.GetScoreOptimized(run, from, target, to.RunLength);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Solitaire;
 
 /// <summary>How a card must relate to the card that it is laid on. Every flag that is set must hold.</summary>
@@ -8,6 +10,8 @@ public enum CollectionRule { None = 0, SameSuit = 1, AlternatingColors = 2, Same
 public static class CollectionRuleExtension
 {
     /// <summary>Whether <paramref name="second"/> may lie directly on <paramref name="first"/>.</summary>
+    // Inlined, a rule that is a constant leaves only the checks of its own flags.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static bool IsQualified(this CollectionRule rule, Card first, Card second) =>
         ((rule & CollectionRule.BuildingDown) == 0 || first.IsBuildingDown(second))
         && ((rule & CollectionRule.BuildingUp) == 0 || first.IsBuildingUp(second))

@@ -6,8 +6,9 @@ namespace Solitaire;
 /// <summary>The one way into a running game: requests become undoable turns, and what happens is told as events.</summary>
 public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
 {
-    private readonly Dictionary<Type, IRequestHandler> _requestHandlers = [];
-    private readonly Dictionary<Type, IEventHandler> _eventHandlers = [];
+    // By the handle of the type, a number, which a look-up hashes and compares without a call.
+    private readonly Dictionary<nint, IRequestHandler> _requestHandlers = [];
+    private readonly Dictionary<nint, IEventHandler> _eventHandlers = [];
     private readonly Queue<Pending> _pendingRequests = new();
     private readonly List<IRequest> _endTurnRequest = [];
     private readonly Stack<List<IRequest>> _spareTurns = new();
@@ -61,7 +62,7 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
     {
         // An event that is a value costs nothing while nobody listens, which the solver's speed relies on.
         var type = typeof(TEvent).IsValueType ? typeof(TEvent) : gameEvent.GetType();
-        if (_eventHandlers.TryGetValue(type, out var handler))
+        if (_eventHandlers.TryGetValue(Key(type), out var handler))
             handler.Handle(gameEvent);
         else if (EnableLog)
             Log.Info($"Handler for {type.Name} is not registered");
@@ -108,11 +109,13 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
         return new(isValid);
     }
 
-    private static void AddHandler<THandler>(Dictionary<Type, THandler> handlers, Type? type, [NotNull] THandler? handler)
+    private static nint Key(Type type) => type.TypeHandle.Value;
+
+    private static void AddHandler<THandler>(Dictionary<nint, THandler> handlers, Type? type, [NotNull] THandler? handler)
     {
         if (handler is null)
             throw new ArgumentException("Handler is null!");
-        if (!handlers.TryAdd(type!, handler))
+        if (!handlers.TryAdd(Key(type!), handler))
             throw new InvalidOperationException("Handler is already registered!");
     }
 
@@ -126,7 +129,7 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
             {
                 var request = pending.request;
                 DataChanged |= request.ModifyData;
-                if (!_requestHandlers.TryGetValue(request.GetType(), out var executor))
+                if (!_requestHandlers.TryGetValue(Key(request.GetType()), out var executor))
                 {
                     if (EnableLog)
                         Log.Warning($"No handler is registered for request type [{request.GetType().Name}] !");
@@ -154,7 +157,7 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
     {
         foreach (var request in _endTurnRequest)
         {
-            if (!_requestHandlers.TryGetValue(request.GetType(), out var executor))
+            if (!_requestHandlers.TryGetValue(Key(request.GetType()), out var executor))
                 continue;
             var isValid = executor.Execute(request);
             if (EnableLog && request.ShouldLog)
