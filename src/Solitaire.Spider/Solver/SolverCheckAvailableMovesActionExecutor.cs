@@ -76,25 +76,27 @@ public sealed class SolverCheckAvailableMovesActionExecutor(ColumnFacts columns)
         drops.Insert(index, drop);
     }
 
+    // The facts are by column id, which is also each column's place among the columns.
     private void ListDrops(SpiderGameData game, ReadOnlySpan<ColumnFacts.Facts> facts, bool onlyToEmpty)
     {
-        foreach (var source in game.tableauPiles)
+        var columns = game.tableauPiles;
+        for (var from = 0; from < facts.Length; from++)
         {
-            if (source.Count == 0)
+            if (facts[from].LastRank == 0)
                 continue;
-            var from = facts[source.Id].RunLength;
-            var run = BottomRun(source.Id, from);
+            var length = facts[from].RunLength;
+            var run = BottomRun(from, length);
             game.availableSubCardCollections.Add(run);
             var above = run.collection.First.RankValue + 1;
-            foreach (var target in game.tableauPiles)
+            for (var to = 0; to < facts.Length; to++)
             {
                 // Most pairs fail on the ranks alone, which the score would find out more slowly.
-                var to = facts[target.Id];
-                if (to.LastRank != 0 && to.LastRank != above || onlyToEmpty && to.LastRank != 0)
+                var lastRank = facts[to].LastRank;
+                if (lastRank != 0 && (onlyToEmpty || lastRank != above))
                     continue;
-                var score = SpiderUtils.GetScoreOptimized(run, from, target, to.RunLength);
-                if (score != SpiderUtils.kNoMove && (!onlyToEmpty || target.Count == 0))
-                    InsertByScore(game.hintScoreDatas, new(score, run, target.Id));
+                var score = SpiderUtils.GetScoreOptimized(run, length, columns[to], facts[to].RunLength);
+                if (score != SpiderUtils.kNoMove)
+                    InsertByScore(game.hintScoreDatas, new(score, run, to));
             }
         }
     }

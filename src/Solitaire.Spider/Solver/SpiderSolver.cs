@@ -50,6 +50,8 @@ public sealed class SpiderSolver
     /// <summary>How many runs are complete in the position that is being looked at.</summary>
     public int FinishedPileCount => Hub.GameData.TotalFinishedPile;
 
+    private bool IsWin => Hub.GameData.GameState == GameState.Ended;
+
     /// <summary>The file that <see cref="Run"/> has written.</summary>
     public string? ResultPath { get; private set; }
 
@@ -81,13 +83,12 @@ public sealed class SpiderSolver
     /// </summary>
     public Verdict Search()
     {
-        var isWin = false;
-        Hub.Register(new WinGameEventHandler(() => isWin = true));
         Hub.Process(new NewGameAction(seed));
         var path = new GameSteps(Hub, _columns);
         path.CaptureGameStep();
         isRunning = true;
-        while (!isWin && _step < _maxStep && !path.IsEmpty)
+        // The rules end the game on a win. With no handler for their events, telling them costs next to nothing.
+        while (!IsWin && _step < _maxStep && !path.IsEmpty)
         {
             if (_isCancelled)
                 throw new OperationCanceledException();
@@ -96,7 +97,7 @@ public sealed class SpiderSolver
             Volatile.Write(ref _step, _step + 1);
         }
 
-        if (!isWin)
+        if (!IsWin)
             return _step >= _maxStep ? Verdict.OverLimit : Verdict.Exhausted;
         Solution.Shorten(Hub.GameData.EventHistories);
         return Verdict.Solved;
@@ -127,9 +128,4 @@ public sealed class SpiderSolver
     }
 
     private string SolutionText() => JsonConvert.SerializeObject(Hub.GameData.EventHistories, CommonUtils.serializerSettings);
-
-    private sealed class WinGameEventHandler(System.Action onAction) : EventHandler<WinGameEvent, IControllerData>
-    {
-        protected override void Handle(WinGameEvent e) => onAction();
-    }
 }

@@ -18,9 +18,9 @@ public abstract class BaseMoveCardsCommandExecutor<T> : CommandExecutor<T> where
 {
     protected override bool Execute(T request)
     {
-        var piles = ((CardGameData)DataSource.Data).cardCollectionMap;
-        piles[request.fromCollectionId].RemoveRange(request.cardIds);
-        piles[request.toCollectionId].AddRange(request.cardIds);
+        var game = (CardGameData)DataSource.Data;
+        game.PileAt(request.fromCollectionId).RemoveRange(request.cardIds);
+        game.PileAt(request.toCollectionId).AddRange(request.cardIds);
         DataSource.AddEvent(
             new MoveCardsEvent(request.cardIds, request.fromCollectionId, request.toCollectionId, request.IsReverse));
         return true;

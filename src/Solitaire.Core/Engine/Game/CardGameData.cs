@@ -25,6 +25,9 @@ public abstract partial class CardGameData(int columnCount) : IGameData
 
     /// <summary>Every pile by its id.</summary>
     public Dictionary<int, CardCollection> cardCollectionMap = [];
+
+    // The same piles in an array, for the moves, which look up two each. Pile ids are small and dense.
+    private CardCollection?[] _pilesById = [];
     public CardCollection[] tableauPiles = new CardCollection[columnCount];
 
     public int Version { get; set; }
@@ -59,14 +62,21 @@ public abstract partial class CardGameData(int columnCount) : IGameData
     public void LinkPiles()
     {
         cardCollectionMap = AllPiles.ToDictionary(pile => pile.Id);
+        _pilesById = new CardCollection?[PileIds.kFinished + GoalPiles.Count];
         foreach (var pile in cardCollectionMap.Values)
         {
+            if ((uint)pile.Id < (uint)_pilesById.Length)
+                _pilesById[pile.Id] = pile;
             pile.UpdateCardMap(cardMap);
             var (rule, maxCard) = RulesOf(pile.Id);
             pile.UpdateRule(rule);
             (pile.CanAddIfEmpty, pile.MaxCard) = (true, maxCard);
         }
     }
+
+    /// <summary>The pile with the id, as in <see cref="cardCollectionMap"/>.</summary>
+    public CardCollection PileAt(int id) =>
+        (uint)id < (uint)_pilesById.Length && _pilesById[id] is { } pile ? pile : cardCollectionMap[id];
 
     /// <summary>The run that a touch on a card of the pile picks up.</summary>
     public SubCardCollection GetSubCollectionWithCardId(int cardId, CardCollection? pile, bool expand = false)
@@ -101,5 +111,5 @@ public abstract partial class CardGameData(int columnCount) : IGameData
 
     /// <summary>The hint that shows a move.</summary>
     public HintCardsEvent HintFor(HintScoreData move) =>
-        new(move.subCardCollection, move.toCollectionId, cardCollectionMap[move.toCollectionId].Count);
+        new(move.subCardCollection, move.toCollectionId, PileAt(move.toCollectionId).Count);
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 using Solitaire.Utils;
 
 namespace Solitaire;
@@ -6,8 +7,9 @@ namespace Solitaire;
 /// <summary>The one way into a running game: requests become undoable turns, and what happens is told as events.</summary>
 public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
 {
-    // By the handle of the type, a number, which a look-up hashes and compares without a call.
-    private readonly Dictionary<nint, IRequestHandler> _requestHandlers = [];
+    // By the handle of the type, a number, which a look-up hashes and compares without a call. Requests that have no
+    // executor get a route too, the first time one comes.
+    private readonly Dictionary<nint, RequestRoute> _routes = [];
     private readonly Dictionary<nint, IEventHandler> _eventHandlers = [];
     private readonly Queue<Pending> _pendingRequests = new();
     private readonly List<IRequest> _endTurnRequest = [];
@@ -36,7 +38,12 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
 
     public void Register(IRequestHandler handler)
     {
-        AddHandler(_requestHandlers, handler?.RequestType, handler);
+        if (handler is null)
+            throw new ArgumentException("Handler is null!");
+        ref var route = ref CollectionsMarshal.GetValueRefOrAddDefault(_routes, Key(handler.RequestType), out _);
+        if (route?.Executor is not null)
+            throw new InvalidOperationException("Handler is already registered!");
+        (route ??= new(null)).Executor = handler;
         handler.Initialize(this);
     }
 
@@ -72,8 +79,8 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
     {
         GameData = (T)data;
         _controllerData?.GameData = data;
-        foreach (var handler in _requestHandlers.Values)
-            handler.OnDataSourceChanged();
+        foreach (var route in _routes.Values)
+            route.Executor?.OnDataSourceChanged();
     }
 
     public void ClearHistories() => GameData.EventHistories.Clear();
@@ -111,6 +118,12 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
 
     private static nint Key(Type type) => type.TypeHandle.Value;
 
+    private RequestRoute RouteOf(IRequest request)
+    {
+        ref var route = ref CollectionsMarshal.GetValueRefOrAddDefault(_routes, Key(request.GetType()), out _);
+        return (route ??= new(null)).Learn(request);
+    }
+
     private static void AddHandler<THandler>(Dictionary<nint, THandler> handlers, Type? type, [NotNull] THandler? handler)
     {
         if (handler is null)
@@ -128,8 +141,9 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
             while (_pendingRequests.TryDequeue(out var pending))
             {
                 var request = pending.request;
-                DataChanged |= request.ModifyData;
-                if (!_requestHandlers.TryGetValue(Key(request.GetType()), out var executor))
+                var route = RouteOf(request);
+                DataChanged |= route.ModifiesData;
+                if (route.Executor is not { } executor)
                 {
                     if (EnableLog)
                         Log.Warning($"No handler is registered for request type [{request.GetType().Name}] !");
@@ -137,7 +151,7 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
                 }
 
                 isValid &= executor.Execute(request);
-                if (request.Record && !request.IsReverse)
+                if (route.IsRecorded && !request.IsReverse)
                     (turn ??= _spareTurns.TryPop(out var spare) ? spare : []).Add(request);
                 if (EnableLog && request.ShouldLog)
                     Log.Info($"Execute: {request.GetType().Name} - isValid: {isValid}");
@@ -157,7 +171,7 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
     {
         foreach (var request in _endTurnRequest)
         {
-            if (!_requestHandlers.TryGetValue(Key(request.GetType()), out var executor))
+            if (RouteOf(request).Executor is not { } executor)
                 continue;
             var isValid = executor.Execute(request);
             if (EnableLog && request.ShouldLog)
