@@ -88,7 +88,7 @@ public sealed class SpiderGameData() : CardGameData(kColumnCount)
     {
         var count = 0;
         foreach (var pile in piles)
-            count += pile?.Count > 0 ? 1 : 0;
+            count += pile is { Count: > 0 } ? 1 : 0;
         return count;
     }
 

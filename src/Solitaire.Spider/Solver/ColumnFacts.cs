@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Solitaire.Spider.Solver;
 
 /// <summary>
@@ -6,11 +8,16 @@ namespace Solitaire.Spider.Solver;
 /// </summary>
 public sealed class ColumnFacts
 {
-    private readonly CardCollection?[] _columns = new CardCollection?[SpiderConstant.kColumnCount];
-    private readonly int[] _changeCounts = new int[SpiderConstant.kColumnCount];
+    // Each column and its change count when its facts were worked out.
+    private readonly (CardCollection? Column, int ChangeCount)[] _seen =
+        new (CardCollection?, int)[SpiderConstant.kColumnCount];
     private readonly Facts[] _facts = new Facts[SpiderConstant.kColumnCount];
 
-    public Facts Of(CardCollection column) => Refresh(column);
+    public Facts Of(CardCollection column)
+    {
+        Refresh(column);
+        return _facts[column.Id];
+    }
 
     /// <summary>
     /// The facts of all the columns at once, by column id: listing a position's moves asks for each column's
@@ -23,12 +30,19 @@ public sealed class ColumnFacts
         return _facts;
     }
 
-    private ref readonly Facts Refresh(CardCollection column)
+    // The check is inlined, and the rare work is not.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Refresh(CardCollection column)
     {
-        var id = column.Id;
-        if (!ReferenceEquals(_columns[id], column) || _changeCounts[id] != column.ChangeCount)
-            (_columns[id], _changeCounts[id], _facts[id]) = (column, column.ChangeCount, Facts.Of(column));
-        return ref _facts[id];
+        ref readonly var seen = ref _seen[column.Id];
+        if (seen.ChangeCount != column.ChangeCount || !ReferenceEquals(seen.Column, column))
+            Update(column);
+    }
+
+    private void Update(CardCollection column)
+    {
+        _seen[column.Id] = (column, column.ChangeCount);
+        _facts[column.Id] = Facts.Of(column);
     }
 
     /// <param name="Hash">The column's own hash.</param>

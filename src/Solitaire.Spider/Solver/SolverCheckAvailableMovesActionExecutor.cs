@@ -15,6 +15,17 @@ public sealed class SolverCheckAvailableMovesActionExecutor(ColumnFacts columns)
     // The change count of each column when its run was last built; a run of a column that has not changed since holds.
     private int[] _runsBuiltAt = [];
 
+    private static bool HasEmptyColumn(ReadOnlySpan<ColumnFacts.Facts> facts)
+    {
+        foreach (var column in facts)
+        {
+            if (column.LastRank == 0)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Whether every column is one clean run, its face-down cards included.</summary>
     private static bool IsAllCompleteRuns(ReadOnlySpan<ColumnFacts.Facts> facts)
     {
@@ -54,9 +65,9 @@ public sealed class SolverCheckAvailableMovesActionExecutor(ColumnFacts columns)
     protected override bool Execute(CheckAvailableMovesAction request)
     {
         var game = DataSource.SpiderData;
-        var (deals, hasEmptyColumn) = (game.RemainDealPile, game.HasEmptyColumn);
-        game.ClearMoves();
         var facts = columns.Of(game.tableauPiles);
+        var (deals, hasEmptyColumn) = (game.RemainDealPile, HasEmptyColumn(facts));
+        game.ClearMoves();
         // With nothing left to uncover, an empty column only stands in the way of the next deal.
         if (!IsAllCompleteRuns(facts))
             ListDrops(game, facts, onlyToEmpty: hasEmptyColumn && deals > 0 && !game.HasUnrevealCards);
@@ -79,6 +90,11 @@ public sealed class SolverCheckAvailableMovesActionExecutor(ColumnFacts columns)
     // The facts are by column id, which is also each column's place among the columns.
     private void ListDrops(SpiderGameData game, ReadOnlySpan<ColumnFacts.Facts> facts, bool onlyToEmpty)
     {
+        // A run goes only on a column that ends a rank above its first card, or on an empty one. So the columns are
+        // sorted by their last rank first, as bits, the empty ones under 0, and most pairs are never looked at.
+        Span<int> byLastRank = stackalloc int[Card.kRankCount + 2];
+        for (var column = 0; column < facts.Length; column++)
+            byLastRank[facts[column].LastRank] |= 1 << column;
         var columns = game.tableauPiles;
         for (var from = 0; from < facts.Length; from++)
         {
@@ -87,13 +103,10 @@ public sealed class SolverCheckAvailableMovesActionExecutor(ColumnFacts columns)
             var length = facts[from].RunLength;
             var run = BottomRun(from, length);
             game.availableSubCardCollections.Add(run);
-            var above = run.collection.First.RankValue + 1;
-            for (var to = 0; to < facts.Length; to++)
+            var targets = byLastRank[0] | (onlyToEmpty ? 0 : byLastRank[run.collection.First.RankValue + 1]);
+            for (; targets != 0; targets &= targets - 1)
             {
-                // Most pairs fail on the ranks alone, which the score would find out more slowly.
-                var lastRank = facts[to].LastRank;
-                if (lastRank != 0 && (onlyToEmpty || lastRank != above))
-                    continue;
+                var to = BitOperations.TrailingZeroCount(targets);
                 var score = SpiderUtils.GetScoreOptimized(run, length, columns[to], facts[to].RunLength);
                 if (score != SpiderUtils.kNoMove)
                     InsertByScore(game.hintScoreDatas, new(score, run, to));

@@ -68,11 +68,11 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
     public void AddEvent<TEvent>(TEvent gameEvent) where TEvent : IGameEvent
     {
         // An event that is a value costs nothing while nobody listens, which the solver's speed relies on.
-        var type = typeof(TEvent).IsValueType ? typeof(TEvent) : gameEvent.GetType();
-        if (_eventHandlers.TryGetValue(Key(type), out var handler))
+        var key = typeof(TEvent).IsValueType ? typeof(TEvent).TypeHandle.Value : Type.GetTypeHandle(gameEvent).Value;
+        if (_eventHandlers.TryGetValue(key, out var handler))
             handler.Handle(gameEvent);
         else if (EnableLog)
-            Log.Info($"Handler for {type.Name} is not registered");
+            Log.Info($"Handler for {gameEvent.GetType().Name} is not registered");
     }
 
     public void ReplaceGameData(IGameData data)
@@ -120,8 +120,11 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
 
     private RequestRoute RouteOf(IRequest request)
     {
-        ref var route = ref CollectionsMarshal.GetValueRefOrAddDefault(_routes, Key(request.GetType()), out _);
-        return (route ??= new(null)).Learn(request);
+        // Read straight from the object, where GetType would make a call.
+        var key = Type.GetTypeHandle(request).Value;
+        if (!_routes.TryGetValue(key, out var route))
+            _routes.Add(key, route = new(null));
+        return route.IsKnown ? route : route.Learn(request);
     }
 
     private static void AddHandler<THandler>(Dictionary<nint, THandler> handlers, Type? type, [NotNull] THandler? handler)
