@@ -4,18 +4,18 @@ namespace Solitaire.Spider.Solver;
 
 /// <summary>
 /// What the search asks of each column, worked out again only when the column has changed: a move touches one or two
-/// columns, and a card turns over only in a turn that changes its column too.
+/// columns, and a card turns over only in a turn that changes its column too. Most moves lead to a position seen
+/// before, whose hash is all that is asked of it, so the hashes and the other facts are kept up to date apart.
 /// </summary>
 public sealed class ColumnFacts
 {
-    // Each column and its change count when its facts were worked out.
-    private readonly (CardCollection? Column, int ChangeCount)[] _seen =
-        new (CardCollection?, int)[SpiderConstant.kColumnCount];
+    private readonly Seen[] _seen = new Seen[SpiderConstant.kColumnCount];
+    private readonly int[] _hashes = new int[SpiderConstant.kColumnCount];
     private readonly Facts[] _facts = new Facts[SpiderConstant.kColumnCount];
 
     public Facts Of(CardCollection column)
     {
-        Refresh(column);
+        RefreshFacts(column);
         return _facts[column.Id];
     }
 
@@ -26,30 +26,54 @@ public sealed class ColumnFacts
     public ReadOnlySpan<Facts> Of(CardCollection[] columns)
     {
         foreach (var column in columns)
-            Refresh(column);
+            RefreshFacts(column);
         return _facts;
     }
 
-    // The check is inlined, and the rare work is not.
+    /// <summary>Each column's own hash, by column id.</summary>
+    public ReadOnlySpan<int> Hashes(CardCollection[] columns)
+    {
+        foreach (var column in columns)
+        {
+            ref var seen = ref SeenOf(column);
+            if (seen.HashedAt != column.ChangeCount)
+                (seen.HashedAt, _hashes[column.Id]) = (column.ChangeCount, column.GetHashCode());
+        }
+
+        return _hashes;
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Refresh(CardCollection column)
+    private void RefreshFacts(CardCollection column)
     {
-        ref readonly var seen = ref _seen[column.Id];
-        if (seen.ChangeCount != column.ChangeCount || !ReferenceEquals(seen.Column, column))
-            Update(column);
+        ref var seen = ref SeenOf(column);
+        if (seen.CountedAt != column.ChangeCount)
+            (seen.CountedAt, _facts[column.Id]) = (column.ChangeCount, Facts.Of(column));
     }
 
-    private void Update(CardCollection column)
+    /// <summary>What is known of the column; of a column that takes the place of another, nothing yet.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private ref Seen SeenOf(CardCollection column)
     {
-        _seen[column.Id] = (column, column.ChangeCount);
-        _facts[column.Id] = Facts.Of(column);
+        ref var seen = ref _seen[column.Id];
+        // The complement of a change count is never that count.
+        if (!ReferenceEquals(seen.Column, column))
+            seen = new() { Column = column, HashedAt = ~column.ChangeCount, CountedAt = ~column.ChangeCount };
+        return ref seen;
     }
 
-    /// <param name="Hash">The column's own hash.</param>
+    /// <summary>The column, and its change count when its hash and when its other facts were worked out.</summary>
+    private struct Seen
+    {
+        public CardCollection? Column;
+        public int HashedAt;
+        public int CountedAt;
+    }
+
     /// <param name="RunLength">The length of its bottom run.</param>
     /// <param name="LastRank">The rank of its last card, 0 when it is empty.</param>
     /// <param name="IsAllRun">Whether it is one clean run, its face-down cards included.</param>
-    public readonly record struct Facts(int Hash, int RunLength, int LastRank, bool IsAllRun)
+    public readonly record struct Facts(int RunLength, int LastRank, bool IsAllRun)
     {
         /// <summary>
         /// The run and the whole column in one walk up from the open end: the run stops at the first face-down card, and
@@ -58,19 +82,19 @@ public sealed class ColumnFacts
         public static Facts Of(CardCollection column)
         {
             if (column.Count == 0)
-                return new(column.GetHashCode(), 0, 0, false);
+                return new(0, 0, false);
             var (runLength, isInRun, over) = (1, true, column.Last);
             for (var i = column.Count - 2; i >= 0; i--)
             {
                 var under = column.CardAt(i);
                 if (!SpiderConstant.kRunRule.IsQualified(under, over))
-                    return new(column.GetHashCode(), runLength, column.Last.RankValue, false);
+                    return new(runLength, column.Last.RankValue, false);
                 isInRun &= under.isReveal;
                 runLength += isInRun ? 1 : 0;
                 over = under;
             }
 
-            return new(column.GetHashCode(), runLength, column.Last.RankValue, true);
+            return new(runLength, column.Last.RankValue, true);
         }
     }
 }

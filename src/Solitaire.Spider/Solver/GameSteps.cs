@@ -31,8 +31,8 @@ internal sealed class GameSteps(GameHub<SpiderGameData> hub, ColumnFacts columns
     private static int Hash(SpiderGameData game, ColumnFacts columns)
     {
         var hash = (game.TotalFinishedPile + 1) * (game.RemainDealPile + 1);
-        foreach (var facts in columns.Of(game.tableauPiles))
-            hash *= facts.Hash;
+        foreach (var columnHash in columns.Hashes(game.tableauPiles))
+            hash *= columnHash;
         return hash;
     }
 

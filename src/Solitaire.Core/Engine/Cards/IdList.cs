@@ -95,8 +95,8 @@ public abstract class IdList : IReadOnlyList<int>
     {
         if (size > _items.Length)
             Array.Resize(ref _items, Math.Max(size, _items.Length == 0 ? kFirstCapacity : _items.Length * 2));
-        if (size < _size)
-            _items.AsSpan(size, _size - size).Clear();
+        for (var i = size; i < _size; i++)
+            _items[i] = 0;
         _size = size;
         ChangeCount += changes;
     }

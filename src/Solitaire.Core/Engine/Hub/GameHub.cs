@@ -7,9 +7,15 @@ namespace Solitaire;
 /// <summary>The one way into a running game: requests become undoable turns, and what happens is told as events.</summary>
 public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
 {
+    private const int kRecentRouteBits = 6;
+
     // By the handle of the type, a number, which a look-up hashes and compares without a call. Requests that have no
     // executor get a route too, the first time one comes.
     private readonly Dictionary<nint, RequestRoute> _routes = [];
+
+    // The routes of late, each in the place that the bits of its handle pick: a turn's few types of request are found
+    // there by one comparison, and the others in the dictionary.
+    private readonly (nint Key, RequestRoute? Route)[] _recentRoutes = new (nint, RequestRoute?)[1 << kRecentRouteBits];
     private readonly Dictionary<nint, IEventHandler> _eventHandlers = [];
     private readonly Queue<Pending> _pendingRequests = new();
     private readonly List<IRequest> _endTurnRequest = [];
@@ -69,7 +75,7 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
     {
         // An event that is a value costs nothing while nobody listens, which the solver's speed relies on.
         var key = typeof(TEvent).IsValueType ? typeof(TEvent).TypeHandle.Value : Type.GetTypeHandle(gameEvent).Value;
-        if (_eventHandlers.TryGetValue(key, out var handler))
+        if (_eventHandlers.Count > 0 && _eventHandlers.TryGetValue(key, out var handler))
             handler.Handle(gameEvent);
         else if (EnableLog)
             Log.Info($"Handler for {gameEvent.GetType().Name} is not registered");
@@ -122,9 +128,15 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
     {
         // Read straight from the object, where GetType would make a call.
         var key = Type.GetTypeHandle(request).Value;
-        if (!_routes.TryGetValue(key, out var route))
-            _routes.Add(key, route = new(null));
-        return route.IsKnown ? route : route.Learn(request);
+        ref var recent = ref _recentRoutes[(int)(unchecked((ulong)key * 0x9E3779B97F4A7C15ul) >> (64 - kRecentRouteBits))];
+        if (recent.Key != key || recent.Route is null)
+        {
+            if (!_routes.TryGetValue(key, out var route))
+                _routes.Add(key, route = new(null));
+            recent = (key, route);
+        }
+
+        return recent.Route.IsKnown ? recent.Route : recent.Route.Learn(request);
     }
 
     private static void AddHandler<THandler>(Dictionary<nint, THandler> handlers, Type? type, [NotNull] THandler? handler)
