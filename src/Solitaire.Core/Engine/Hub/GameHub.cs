@@ -17,7 +17,9 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
     // there by one comparison, and the others in the dictionary.
     private readonly (nint Key, RequestRoute? Route)[] _recentRoutes = new (nint, RequestRoute?)[1 << kRecentRouteBits];
     private readonly Dictionary<nint, IEventHandler> _eventHandlers = [];
-    private readonly Queue<Pending> _pendingRequests = new();
+    // The requests of the running turn in order, and the next to run: a turn takes them all, and then empties the list.
+    private readonly List<Pending> _pendingRequests = [];
+    private int _nextPending;
     private readonly List<IRequest> _endTurnRequest = [];
     private readonly Stack<List<IRequest>> _spareTurns = new();
     private IControllerData? _controllerData;
@@ -49,7 +51,7 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
         ref var route = ref CollectionsMarshal.GetValueRefOrAddDefault(_routes, Key(handler.RequestType), out _);
         if (route?.Executor is not null)
             throw new InvalidOperationException("Handler is already registered!");
-        (route ??= new(null)).Executor = handler;
+        (route ??= new()).Executor = handler;
         handler.Initialize(this);
     }
 
@@ -59,7 +61,7 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
         handler.Initialize(this, _controllerData);
     }
 
-    public void Enqueue(IRequest request) => _pendingRequests.Enqueue(new(request));
+    public void Enqueue(IRequest request) => _pendingRequests.Add(new(request));
 
     public void EnqueueUndo()
     {
@@ -108,7 +110,7 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
         catch
         {
             // What the failed turn queued must not run inside the player's next one, where undo would take it back.
-            _pendingRequests.Clear();
+            ClearPending();
             throw;
         }
 
@@ -132,7 +134,7 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
         if (recent.Key != key || recent.Route is null)
         {
             if (!_routes.TryGetValue(key, out var route))
-                _routes.Add(key, route = new(null));
+                _routes.Add(key, route = new());
             recent = (key, route);
         }
 
@@ -153,19 +155,18 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
         List<IRequest>? turn = null;
         try
         {
-            while (_pendingRequests.TryDequeue(out var pending))
+            while (TakePending() is { } request)
             {
-                var request = pending.request;
                 var route = RouteOf(request);
                 DataChanged |= route.ModifiesData;
-                if (route.Executor is not { } executor)
+                if (route.Execute is not { } execute)
                 {
                     if (EnableLog)
                         Log.Warning($"No handler is registered for request type [{request.GetType().Name}] !");
                     continue;
                 }
 
-                isValid &= executor.Execute(request);
+                isValid &= execute(request);
                 if (route.IsRecorded && !request.IsReverse)
                     (turn ??= _spareTurns.TryPop(out var spare) ? spare : []).Add(request);
                 if (EnableLog && request.ShouldLog)
@@ -192,6 +193,20 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
             if (EnableLog && request.ShouldLog)
                 Log.Info($"Execute : {request.GetType().Name} - isValid: {isValid}");
         }
+    }
+
+    private IRequest? TakePending()
+    {
+        if (_nextPending < _pendingRequests.Count)
+            return _pendingRequests[_nextPending++].request;
+        ClearPending();
+        return null;
+    }
+
+    private void ClearPending()
+    {
+        _pendingRequests.Clear();
+        _nextPending = 0;
     }
 
     // A request in a struct, which is stored without the type check that an array of an interface costs.
