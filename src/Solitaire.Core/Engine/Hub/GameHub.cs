@@ -17,8 +17,10 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
     // there by one comparison, and the others in the dictionary.
     private readonly (nint Key, RequestRoute? Route)[] _recentRoutes = new (nint, RequestRoute?)[1 << kRecentRouteBits];
     private readonly Dictionary<nint, IEventHandler> _eventHandlers = [];
-    // The requests of the running turn in order, and the next to run: a turn takes them all, and then empties the list.
-    private readonly List<Pending> _pendingRequests = [];
+    // The requests of the running turn in order, how many, and the next to run: a turn takes them all, and then starts
+    // the array again from its first place.
+    private Pending[] _pendingRequests = new Pending[8];
+    private int _pendingCount;
     private int _nextPending;
     private readonly List<IRequest> _endTurnRequest = [];
     private readonly Stack<List<IRequest>> _spareTurns = new();
@@ -61,7 +63,12 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
         handler.Initialize(this, _controllerData);
     }
 
-    public void Enqueue(IRequest request) => _pendingRequests.Add(new(request));
+    public void Enqueue(IRequest request)
+    {
+        if (_pendingCount == _pendingRequests.Length)
+            Array.Resize(ref _pendingRequests, _pendingCount * 2);
+        _pendingRequests[_pendingCount++] = new(request);
+    }
 
     public void EnqueueUndo()
     {
@@ -197,16 +204,23 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
 
     private IRequest? TakePending()
     {
-        if (_nextPending < _pendingRequests.Count)
-            return _pendingRequests[_nextPending++].request;
-        ClearPending();
-        return null;
+        if (_nextPending == _pendingCount)
+        {
+            (_pendingCount, _nextPending) = (0, 0);
+            return null;
+        }
+
+        // Taken out, so that the array holds on to no request that has run.
+        ref var pending = ref _pendingRequests[_nextPending++];
+        var request = pending.request;
+        pending = default;
+        return request;
     }
 
     private void ClearPending()
     {
-        _pendingRequests.Clear();
-        _nextPending = 0;
+        Array.Clear(_pendingRequests, _nextPending, _pendingCount - _nextPending);
+        (_pendingCount, _nextPending) = (0, 0);
     }
 
     // A request in a struct, which is stored without the type check that an array of an interface costs.
