@@ -48,6 +48,21 @@ public sealed class GameHubTests : HostTest
     }
 
     [Fact]
+    public void A_request_that_came_before_its_executor_runs_once_that_is_registered_and_a_long_turn_runs_in_order()
+    {
+        var early = new Marked(Note("marked"));
+        _hub.Process(early);
+        Expect("prepare end@0 changed@1 finish");
+        Assert.Empty(_hub.GameData.EventHistories);
+
+        _hub.Register(new MarkedExecutor());
+        var queued = Enumerable.Range(0, 20).Select(i => new Scripted(Note($"{i}"))).Append<IRequest>(early).ToArray();
+        _hub.Process(new Scripted(() => Array.ForEach(queued, _hub.Enqueue)));
+        Expect($"prepare {string.Join(' ', Enumerable.Range(0, 20))} marked end@1 changed@2 finish");
+        Assert.Equal([early], Assert.Single(_hub.GameData.EventHistories));
+    }
+
+    [Fact]
     public void Misuse_is_named()
     {
         Assert.Equal("Handler is already registered!", Record.Exception(() => _hub.Register(new ScriptedExecutor())).Message);
@@ -75,5 +90,21 @@ public sealed class GameHubTests : HostTest
     private sealed class ScriptedExecutor : ActionExecutor<Scripted>
     {
         protected override bool Execute(Scripted request) => request.Run();
+    }
+
+    private sealed class Marked(System.Action work) : Command
+    {
+        public void Run() => work();
+
+        public override IRequest Reverse() => this;
+    }
+
+    private sealed class MarkedExecutor : CommandExecutor<Marked>
+    {
+        protected override bool Execute(Marked request)
+        {
+            request.Run();
+            return true;
+        }
     }
 }
