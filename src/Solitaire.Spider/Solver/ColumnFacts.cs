@@ -72,8 +72,9 @@ public sealed class ColumnFacts
 
     /// <param name="RunLength">The length of its bottom run.</param>
     /// <param name="LastRank">The rank of its last card, 0 when it is empty.</param>
+    /// <param name="RunRank">The rank of the first card of its bottom run, 0 when it is empty.</param>
     /// <param name="IsAllRun">Whether it is one clean run, its face-down cards included.</param>
-    public readonly record struct Facts(int RunLength, int LastRank, bool IsAllRun)
+    public readonly record struct Facts(int RunLength, int LastRank, int RunRank, bool IsAllRun)
     {
         /// <summary>
         /// The run and the whole column in one walk up from the open end: the run stops at the first face-down card, and
@@ -82,19 +83,21 @@ public sealed class ColumnFacts
         public static Facts Of(CardCollection column)
         {
             if (column.Count == 0)
-                return new(0, 0, false);
-            var (runLength, isInRun, over) = (1, true, column.Last);
+                return new(0, 0, 0, false);
+            var last = column.Last;
+            var (runLength, runRank, isInRun, over) = (1, last.RankValue, true, last);
             for (var i = column.Count - 2; i >= 0; i--)
             {
                 var under = column.CardAt(i);
                 if (!SpiderConstant.kRunRule.IsQualified(under, over))
-                    return new(runLength, column.Last.RankValue, false);
+                    return new(runLength, last.RankValue, runRank, false);
                 isInRun &= under.isReveal;
-                runLength += isInRun ? 1 : 0;
+                if (isInRun)
+                    (runLength, runRank) = (runLength + 1, under.RankValue);
                 over = under;
             }
 
-            return new(runLength, column.Last.RankValue, true);
+            return new(runLength, last.RankValue, runRank, true);
         }
     }
 }

@@ -103,7 +103,7 @@ public sealed class SolverCheckAvailableMovesActionExecutor(ColumnFacts columns)
             var length = facts[from].RunLength;
             var run = BottomRun(from, length);
             game.availableSubCardCollections.Add(run);
-            var targets = byLastRank[0] | (onlyToEmpty ? 0 : byLastRank[run.collection.First.RankValue + 1]);
+            var targets = byLastRank[0] | (onlyToEmpty ? 0 : byLastRank[facts[from].RunRank + 1]);
             for (; targets != 0; targets &= targets - 1)
             {
                 var to = BitOperations.TrailingZeroCount(targets);
