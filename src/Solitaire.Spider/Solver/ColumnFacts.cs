@@ -19,10 +19,7 @@ public sealed class ColumnFacts
         return _facts[column.Id];
     }
 
-    /// <summary>
-    /// The facts of all the columns at once, by column id: listing a position's moves asks for each column's
-    /// facts once for every other column, and this checks whether a column has changed only once.
-    /// </summary>
+    /// <summary>The facts of all the columns, by column id, each checked once for a change.</summary>
     public ReadOnlySpan<Facts> Of(CardCollection[] columns)
     {
         foreach (var column in columns)

@@ -12,11 +12,12 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
     // By the handle of the type, a number, which a look-up hashes and compares without a call. Requests that have no
     // executor get a route too, the first time one comes.
     private readonly Dictionary<nint, RequestRoute> _routes = [];
+    private readonly Dictionary<nint, IEventHandler> _eventHandlers = [];
 
     // The routes of late, each in the place that the bits of its handle pick: a turn's few types of request are found
     // there by one comparison, and the others in the dictionary.
     private readonly (nint Key, RequestRoute? Route)[] _recentRoutes = new (nint, RequestRoute?)[1 << kRecentRouteBits];
-    private readonly Dictionary<nint, IEventHandler> _eventHandlers = [];
+
     // The requests of the running turn in order, how many, and the next to run: a turn takes them all, and then starts
     // the array again from its first place.
     private Pending[] _pendingRequests = new Pending[8];
@@ -135,7 +136,7 @@ public sealed class GameHub<T> : IGameHub where T : class, IGameData, new()
 
     private RequestRoute RouteOf(IRequest request)
     {
-        // Read straight from the object, where GetType would make a call.
+        // One multiplication picks the place. A type that another has pushed out of it is found in the dictionary again.
         var key = Type.GetTypeHandle(request).Value;
         ref var recent = ref _recentRoutes[(int)(unchecked((ulong)key * 0x9E3779B97F4A7C15ul) >> (64 - kRecentRouteBits))];
         if (recent.Key != key || recent.Route is null)

@@ -2,7 +2,10 @@ using Newtonsoft.Json;
 
 namespace Solitaire;
 
-/// <summary>Something that a game hub is asked to do.</summary>
+/// <summary>
+/// Something that a game hub is asked to do. <see cref="Record"/> and <see cref="ModifyData"/> are the same for every
+/// request of a type: a hub reads them once for each type.
+/// </summary>
 public interface IRequest
 {
     /// <summary>Whether the request belongs in the undo history.</summary>
