@@ -28,4 +28,25 @@ public sealed class MemoryTidierTests
         tidier.AtRest(20 + MemoryTidier.kAfterShown);
         Assert.Equal(2, _collections);
     }
+
+    [Fact]
+    public void A_scene_that_is_played_on_is_tidied_again_now_and_then_but_a_still_one_is_not()
+    {
+        var tidier = new MemoryTidier(() => _collections++);
+        tidier.Drawn("Table", 0);
+        tidier.AtRest(MemoryTidier.kAfterShown);
+        tidier.Drawn("Table", 10);
+        tidier.AtRest(MemoryTidier.kAfterShown + MemoryTidier.kWhilePlayed - 0.1);
+        Assert.Equal(1, _collections);
+
+        var due = MemoryTidier.kAfterShown + MemoryTidier.kWhilePlayed;
+        tidier.Drawn("Table", due - MemoryTidier.kQuiet / 2);
+        tidier.AtRest(due);
+        Assert.Equal(1, _collections);
+        tidier.AtRest(due + MemoryTidier.kQuiet);
+        Assert.Equal(2, _collections);
+
+        tidier.AtRest(due + 10 * MemoryTidier.kWhilePlayed);
+        Assert.Equal(2, _collections);
+    }
 }
