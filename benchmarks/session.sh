@@ -2,7 +2,8 @@
 # Measures memory over a session of the published program, beside the bare window, on a virtual display: on the resumed
 # table; after a tour of the menu, every page, the ladder, both games and a solution replay; and then after each minute
 # of a long session of play (new deals, moves, hints, undo, deals from the stock, themes and trips through the menu).
-# Each figure is taken at rest, a few seconds after the last input.
+# Each figure is taken at rest, a few seconds after the last input. Spider's pages on how to play, which open before a
+# player's first deal only, are not among the pages.
 # Usage: benchmarks/session.sh DATA_DIR [MINUTES]
 # DATA_DIR holds a winnable Spider game to resume with winnable deals chosen, and is only copied. MINUTES defaults to 20.
 set -euo pipefail
@@ -41,8 +42,8 @@ shows() { [[ $(import -window "$window" -crop 1x1+"$1"+"$2" -depth 8 txt:-) == *
 # The menu's gold play button; the tables' dark bar of buttons, undimmed by a dialog.
 shows_menu() { shows 220 615 E8B64C; }
 shows_table() { shows 640 795 132B23; }
-# A deal that runs out of moves, or is won, says so in a dialog, which Escape closes.
-dismiss() { shows_table || { escape && sleep 0.5 && false; }; }
+# A deal that runs out of moves says so in a dialog, which Escape closes; one that is won, in one that deals anew.
+dismiss() { shows_table || { escape && sleep 0.5 && { shows_table || click 811 603; } && false; }; }
 close_dialogs() { await "the table, clear of dialogs" dismiss; }
 
 # The bar's buttons from the right, 76 pixels apart: Settings, Theme, then Solution where the deal has one (Spider),
