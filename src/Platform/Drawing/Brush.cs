@@ -5,10 +5,8 @@ public static class Brush
 {
     private static readonly SKPaint _fill = new() { IsAntialias = true };
     private static readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true };
-    private static readonly SKPaint _blur = new() { IsAntialias = true };
     private static readonly SKPaint _tint = new();
     private static readonly Dictionary<SKColor, SKColorFilter> _tints = [];
-    private static readonly Dictionary<float, SKMaskFilter> _blurs = [];
 
     /// <summary>The colour with its opacity multiplied.</summary>
     public static SKColor Faded(this SKColor color, float alpha) =>
@@ -25,13 +23,6 @@ public static class Brush
         _stroke.Color = color.Faded(alpha);
         _stroke.StrokeWidth = width;
         return _stroke;
-    }
-
-    internal static SKPaint Blur(SKColor color, float sigma, float alpha)
-    {
-        _blur.Color = color.Faded(alpha);
-        _blur.MaskFilter = Cached(_blurs, sigma, static sigma => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma));
-        return _blur;
     }
 
     internal static SKPaint Tint(SKColor tint, float alpha)

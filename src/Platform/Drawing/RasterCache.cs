@@ -81,7 +81,8 @@ internal sealed class RasterCache
     }
 
     // Skia would otherwise keep the pixels twice, in memory and as a texture.
-    private static SKImage MoveToDevice(SKImage raster, SKCanvas canvas)
+    /// <summary>The raster as a texture of the canvas's graphics device, if it has one.</summary>
+    internal static SKImage MoveToDevice(SKImage raster, SKCanvas canvas)
     {
         if (canvas.Context is not GRContext device || raster.ToTextureImage(device, false, budgeted: false) is not { } texture)
             return raster;

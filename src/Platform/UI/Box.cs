@@ -24,7 +24,10 @@ public class Box(params IEnumerable<Node> children) : Element(children)
         var area = Bounds with { Right = Bounds.Left + Bounds.Width * Math.Clamp(FillAmount, 0, 1) };
         var border = SKRect.Inflate(area, -BorderWidth / 2, -BorderWidth / 2);
         if (Shadow > 0)
-            DrawShape(canvas, area with { Top = area.Top + Shadow / 2 }, Brush.Blur(_shadowColor, Shadow / 2, alpha * alpha));
+        {
+            var shadow = area with { Top = area.Top + Shadow / 2 };
+            PerRun<Shadows>.Value.Draw(canvas, shadow, Radius, Shadow / 2, _shadowColor.Faded(alpha * alpha));
+        }
         if (Color.Alpha > 0)
             DrawShape(canvas, area, Brush.Fill(Color, alpha));
         if (BorderColor.Alpha > 0)
