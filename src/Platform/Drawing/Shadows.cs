@@ -21,9 +21,10 @@ internal sealed class Shadows
     /// <summary>Draws the shadow of the box with rounded corners, blurred by the Gaussian of the deviation.</summary>
     public void Draw(SKCanvas canvas, SKRect box, float radius, float sigma, SKColor color)
     {
+        // A picture painted into nothing, to foresee its art, would leave a raster here that is not on the device.
         var matrix = canvas.TotalMatrix;
         var shown = float.Hypot(matrix.ScaleX, matrix.SkewY);
-        if (color.Alpha == 0 || box.Width <= 0 || box.Height <= 0 || !(shown > 0))
+        if (canvas is SKNoDrawCanvas || color.Alpha == 0 || box.Width <= 0 || box.Height <= 0 || !(shown > 0))
             return;
 
         var scale = MathF.Pow(2, MathF.Round(MathF.Log2(shown) * kScaleSteps) / kScaleSteps);
