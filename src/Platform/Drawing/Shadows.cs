@@ -13,7 +13,7 @@ internal sealed class Shadows
     private const float kScaleSteps = 8;
     private const int kMostKept = 32;
 
-    private readonly Dictionary<Key, SKImage> _rasters = [];
+    private readonly Dictionary<Key, Raster> _rasters = [];
     private static readonly SKPaint _paint = new();
 
     public Shadows() => Host.AtEnd(Clear);
@@ -31,31 +31,35 @@ internal sealed class Shadows
         var blur = sigma * scale;
         var margin = (int)MathF.Ceiling(3 * blur);
         var corner = (int)MathF.Round(Math.Min(radius, Math.Min(box.Width, box.Height) / 2) * scale);
-        var (width, xDivisions) = Side(box.Width * scale, corner, margin);
-        var (height, yDivisions) = Side(box.Height * scale, corner, margin);
+        var (width, height) = (Side(box.Width * scale, corner, margin), Side(box.Height * scale, corner, margin));
         var key = new Key(width, height, corner, margin, blur);
         if (!_rasters.TryGetValue(key, out var raster))
         {
             if (_rasters.Count == kMostKept)
                 Clear();
-            _rasters[key] = raster = RasterCache.MoveToDevice(Rasterise(key), canvas);
+            var (image, end) = (RasterCache.MoveToDevice(Rasterise(key), canvas), 2 * margin + corner);
+            _rasters[key] = raster = new(image, Divisions(key.Width, end), Divisions(key.Height, end));
         }
 
         _paint.Color = color;
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Scale(1 / scale);
         var area = new SKRect(box.Left * scale, box.Top * scale, box.Right * scale, box.Bottom * scale);
-        canvas.DrawImageLattice(raster, xDivisions, yDivisions, SKRect.Inflate(area, margin, margin), SKFilterMode.Linear, _paint);
+        var drawn = SKRect.Inflate(area, margin, margin);
+        canvas.DrawImageLattice(raster.Image, raster.X, raster.Y, drawn, SKFilterMode.Linear, _paint);
     }
 
-    // Along one side, the raster's extent and the lattice's divisions. A side long enough is drawn from a raster one pixel
-    // longer than its two ends, that pixel stretched; a shorter one is drawn whole, stretched by less than a pixel.
-    private static (int Extent, int[] Divisions) Side(float length, int corner, int margin)
+    // Along one side, the raster's extent. A side long enough is drawn from a raster one pixel longer than its two ends,
+    // that pixel stretched; a shorter one is drawn whole, stretched by less than a pixel.
+    private static int Side(float length, int corner, int margin)
     {
         var end = 2 * margin + corner;
         var whole = (int)MathF.Round(length) + 2 * margin;
-        return whole > 2 * end + 1 ? (2 * end + 1, [end, end + 1]) : (Math.Max(whole, 2 * margin + 1), [0]);
+        return whole >= 2 * end + 1 ? 2 * end + 1 : Math.Max(whole, 2 * margin + 1);
     }
+
+    // The lattice's divisions along a side of the extent: only a raster one pixel longer than its two ends is stretched.
+    private static int[] Divisions(int extent, int end) => extent == 2 * end + 1 ? [end, end + 1] : [0];
 
     private static SKImage Rasterise(Key key)
     {
@@ -76,9 +80,11 @@ internal sealed class Shadows
     private void Clear()
     {
         foreach (var raster in _rasters.Values)
-            raster.Dispose();
+            raster.Image.Dispose();
         _rasters.Clear();
     }
+
+    private sealed record Raster(SKImage Image, int[] X, int[] Y);
 
     private readonly record struct Key(int Width, int Height, int Corner, int Margin, float Sigma);
 }
