@@ -1,84 +1,79 @@
-using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
+using Mono.Unix;
+using Mono.Unix.Native;
 
 namespace Platform.Hosting;
 
 /// <summary>
-/// The calls that .NET does not offer: whether a path is a link, a pipe or a plain file, and opening one without
-/// following a link. They go to the runtime's own layer over the system, which every .NET on Linux and macOS carries and
-/// whose figures are the same on both.
+/// The calls that .NET does not offer: whether a path is a link, a pipe or a plain file, how many names a file has, and
+/// opening one without following a link. They go through a binding of the system's calls that carries its own library
+/// for Linux and macOS, since the runtime's own layer under .NET is private and may change with any release.
 /// </summary>
-internal static partial class UnixFiles
+internal static class UnixFiles
 {
-    private const string kLibrary = "libSystem.Native";
-    private const int kNoFollow = 0x200, kCloseOnExec = 0x10, kTypeMask = 0xF000;
-
-    public enum Kind
-    {
-        Fifo = 0x1000, CharacterDevice = 0x2000, Directory = 0x4000, BlockDevice = 0x6000, File = 0x8000, Link = 0xA000,
-        Socket = 0xC000,
-    }
+    public enum Kind { Fifo, CharacterDevice, Directory, BlockDevice, File, Link, Socket }
 
     /// <summary>What stands at the path itself, or where a link there leads; null when nothing does.</summary>
     public static (Kind Kind, long Size)? Inspect(string path, bool followLink = false) =>
-        (followLink ? Stat(path, out var status) : LStat(path, out status)) == 0 ? status.Describe()
+        (followLink ? Syscall.stat(path, out var status) : Syscall.lstat(path, out status)) == 0 ? Describe(status)
         : IsMissing() ? null : throw Failure(path);
 
     /// <summary>Opens an existing file to read it, refusing a link in its place unless asked to follow it.</summary>
-    public static SafeFileHandle OpenToRead(string path, bool followLink = false) => Open(path, followLink ? 0 : kNoFollow);
+    public static SafeFileHandle OpenToRead(string path, bool followLink = false) =>
+        Open(path, OpenFlags.O_RDONLY | (followLink ? 0 : OpenFlags.O_NOFOLLOW));
 
     /// <summary>Opens an existing file to write to it, refusing a link in its place.</summary>
-    public static SafeFileHandle OpenToWrite(string path) => Open(path, 1 | kNoFollow);
+    public static SafeFileHandle OpenToWrite(string path) => Open(path, OpenFlags.O_WRONLY | OpenFlags.O_NOFOLLOW);
 
-    public static (Kind Kind, long Size) Inspect(SafeFileHandle handle) =>
-        FStat(handle, out var status) == 0 ? status.Describe() : throw Failure("a file");
+    public static (Kind Kind, long Size) Inspect(SafeFileHandle handle) => Describe(Status(handle));
+
+    /// <summary>How many names the open file has in all; more than one means that another name writes the same bytes.</summary>
+    public static long CountNames(SafeFileHandle handle) => (long)Status(handle).st_nlink;
 
     /// <summary>Asks the system to put the folder's list of names on the disk; false where it cannot.</summary>
     public static bool TryFlushFolder(string folder)
     {
-        var descriptor = Open(folder, kCloseOnExec, 0);
+        var descriptor = Syscall.open(folder, OpenFlags.O_RDONLY | OpenFlags.O_CLOEXEC);
         if (descriptor < 0)
             return false;
         using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        return FSync(handle) == 0;
+        return Syscall.fsync(descriptor) == 0;
     }
 
-    private static SafeFileHandle Open(string path, int flags)
+    private static Stat Status(SafeFileHandle handle)
     {
-        var descriptor = Open(path, flags | kCloseOnExec, 0);
+        var added = false;
+        try
+        {
+            handle.DangerousAddRef(ref added);
+            return Syscall.fstat((int)handle.DangerousGetHandle(), out var status) == 0 ? status : throw Failure("a file");
+        }
+        finally
+        {
+            if (added)
+                handle.DangerousRelease();
+        }
+    }
+
+    private static SafeFileHandle Open(string path, OpenFlags flags)
+    {
+        var descriptor = Syscall.open(path, flags | OpenFlags.O_CLOEXEC);
         return descriptor >= 0 ? new(descriptor, ownsHandle: true) : throw Failure(path);
     }
 
-    private static bool IsMissing() => Marshal.GetLastPInvokeError() is 2 or 20;
+    private static (Kind, long) Describe(Stat status) => ((status.st_mode & FilePermissions.S_IFMT) switch
+    {
+        FilePermissions.S_IFREG => Kind.File,
+        FilePermissions.S_IFDIR => Kind.Directory,
+        FilePermissions.S_IFLNK => Kind.Link,
+        FilePermissions.S_IFIFO => Kind.Fifo,
+        FilePermissions.S_IFSOCK => Kind.Socket,
+        FilePermissions.S_IFBLK => Kind.BlockDevice,
+        _ => Kind.CharacterDevice,
+    }, status.st_size);
+
+    private static bool IsMissing() => Stdlib.GetLastError() is Errno.ENOENT or Errno.ENOTDIR;
 
     private static IOException Failure(string path) =>
-        new($"{Path.GetFileName(path)}: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
-
-    [LibraryImport(kLibrary, EntryPoint = "SystemNative_LStat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial int LStat(string path, out Status status);
-
-    [LibraryImport(kLibrary, EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial int Stat(string path, out Status status);
-
-    [LibraryImport(kLibrary, EntryPoint = "SystemNative_FStat", SetLastError = true)]
-    private static partial int FStat(SafeFileHandle handle, out Status status);
-
-    [LibraryImport(kLibrary, EntryPoint = "SystemNative_Open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial nint Open(string path, int flags, int mode);
-
-    [LibraryImport(kLibrary, EntryPoint = "SystemNative_FSync", SetLastError = true)]
-    private static partial int FSync(SafeFileHandle handle);
-
-    // Only the leading members are read; the rest of the room is for what the runtime adds after them.
-    [StructLayout(LayoutKind.Sequential, Size = 256)]
-    private struct Status
-    {
-        public int Flags;
-        public int Mode;
-        public uint User;
-        public uint Group;
-        public long Size;
-
-        public readonly (Kind, long) Describe() => ((Kind)(Mode & kTypeMask), Size);
-    }
+        new($"{Path.GetFileName(path)}: {UnixMarshal.GetErrorDescription(Stdlib.GetLastError())}");
 }
