@@ -5,8 +5,10 @@ public sealed class TestHost : HeadlessHost
 {
     private readonly bool _ownsFolder;
 
-    /// <summary>Given options, the host works in their data folder and leaves it behind for the next one.</summary>
-    public TestHost(HostOptions? options = null) : base(options ?? new HostOptions(NewFolder()))
+    /// <param name="options">Given options, the host works in their data folder and leaves it behind for the next one.</param>
+    /// <param name="writesBeside">Whether stored files are written on a thread of their own, as a player's host does.</param>
+    public TestHost(HostOptions? options = null, bool writesBeside = false)
+        : base(options ?? new HostOptions(NewFolder()), writesBeside: writesBeside)
     {
         _ownsFolder = options is null;
         Log.Received += Logged.Add;

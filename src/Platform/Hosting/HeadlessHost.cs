@@ -11,7 +11,12 @@ public class HeadlessHost : Host
     private static readonly DateTimeOffset _startTime = new(2026, 1, 1, 12, 0, 0, TimeSpan.Zero);
     private double _realTime;
 
-    public HeadlessHost(HostOptions options, int seed = 1) : base(options, new Random(seed)) => Screen.Resize(1280, 800);
+    /// <summary>
+    /// Stored files are written as they are handed over, so that a test sees them at once, unless it asks for the
+    /// writer beside the frames that a player's host has.
+    /// </summary>
+    public HeadlessHost(HostOptions options, int seed = 1, bool writesBeside = false)
+        : base(options, new Random(seed), writesBeside) => Screen.Resize(1280, 800);
 
     public override OrientationLock OrientationLock
     {
@@ -51,6 +56,8 @@ public class HeadlessHost : Host
     /// <summary>Runs one frame of the given length.</summary>
     public void Step(float seconds = kFrameTime)
     {
+        // A frame's saves are on the disk, and their failures told, before the next: tests see the same at every run.
+        Writer.Drain();
         _realTime += seconds;
         if (!IsPaused)
             Frame(seconds);

@@ -7,17 +7,26 @@ public abstract class Host : IDisposable
     private static Host? _current;
     private readonly Dictionary<Type, object> _services = [];
 
-    protected Host(HostOptions options, Random random)
+    /// <summary>A host that writes beside its frames has stored files put on the disk by a thread of their own.</summary>
+    protected Host(HostOptions options, Random random, bool writesBeside = false)
     {
         if (_current is not null)
             throw new InvalidOperationException("Another host is still running.");
         Options = options;
         Random = random;
+        Writer = new(writesBeside);
         _current = this;
     }
 
     /// <summary>Raised with true when the app is put away and with false when it comes back.</summary>
     public event Action<bool>? PauseChanged;
+
+    /// <summary>Raised when a stored file cannot be saved while every other could, and so at the start of a run of failures.</summary>
+    public event Action? SavesStartedFailing
+    {
+        add => Writer.StartedFailing += value;
+        remove => Writer.StartedFailing -= value;
+    }
 
     public static Host Current => _current ?? throw new InvalidOperationException("No host is running.");
 
@@ -29,6 +38,11 @@ public abstract class Host : IDisposable
     public Random Random { get; }
 
     public Mixer Mixer { get; } = new();
+
+    /// <summary>Whether the latest save of some stored file has failed.</summary>
+    public bool SavesAreFailing => Writer.IsFailing;
+
+    internal FileWriter Writer { get; }
 
     /// <summary>Set once the app has asked to end.</summary>
     public int? ExitCode { get; private set; }
@@ -95,6 +109,9 @@ public abstract class Host : IDisposable
         Preferences.Save();
         foreach (var client in _services.Values.OfType<IDisposable>().Distinct())
             client.Dispose();
+        // A quit, a closed window and a signal to end all come here: what the game handed over reaches the disk, and
+        // its failures are told while the run's log still listens.
+        Writer.Drain();
         lock (_endActions)
         {
             for (var i = 0; i < _endActions.Count; i++)
@@ -102,6 +119,7 @@ public abstract class Host : IDisposable
             _endActions.Clear();
         }
 
+        Writer.Dispose();
         _current = null;
         GC.SuppressFinalize(this);
         OnEnded();
@@ -111,6 +129,7 @@ public abstract class Host : IDisposable
     protected void Frame(float seconds)
     {
         Time.Advance(seconds);
+        Writer.TellOutcomes();
         Input.BeginFrame();
         Stage.Update();
         Routine.ResumeDue();

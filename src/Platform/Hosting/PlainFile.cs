@@ -15,13 +15,14 @@ public static class PlainFile
     /// Whether anything stands at the path: a file, or what would be set aside in its place. Like
     /// <see cref="File.Exists"/>, it is false for what cannot be reached.
     /// </summary>
-    public static bool Exists(string path) =>
-        OperatingSystem.IsWindows() ? Path.Exists(path) : FalseIfUnreachable(() => UnixFiles.Inspect(path) is not null);
+    public static bool Exists(string path) => SettledFirst(path) && (OperatingSystem.IsWindows()
+        ? Path.Exists(path)
+        : FalseIfUnreachable(() => UnixFiles.Inspect(path) is not null));
 
     /// <summary>Whether a link stands at the path itself, whatever it leads to.</summary>
-    public static bool IsLink(string path) => OperatingSystem.IsWindows()
+    public static bool IsLink(string path) => SettledFirst(path) && (OperatingSystem.IsWindows()
         ? new FileInfo(path).LinkTarget is not null
-        : FalseIfUnreachable(() => UnixFiles.Inspect(path) is (UnixFiles.Kind.Link, _));
+        : FalseIfUnreachable(() => UnixFiles.Inspect(path) is (UnixFiles.Kind.Link, _)));
 
     /// <summary>
     /// The file's text, as <see cref="File.ReadAllText(string)"/> reads it, if it holds no more than the cap. A link is
@@ -52,12 +53,21 @@ public static class PlainFile
         return bytes[..length];
     }
 
-    /// <summary>Opens the file to add to its end, creating it when there is none, but never through a link.</summary>
+    /// <summary>
+    /// Opens the file to add to its end, creating it when there is none, but never through a link, nor into a file that
+    /// has another name, whose owner would find it grow.
+    /// </summary>
     public static FileStream OpenToAppend(string path)
     {
         if (!Exists(path))
             return new(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
         var handle = Open(path, long.MaxValue, FileAccess.Write, followLink: false);
+        if (HasOtherNames(handle))
+        {
+            handle.Dispose();
+            throw new UnusableFileException("It has another name, which would see what is written.");
+        }
+
         var stream = new FileStream(handle, FileAccess.Write, bufferSize: 0);
         stream.Seek(0, SeekOrigin.End);
         return stream;
@@ -66,6 +76,7 @@ public static class PlainFile
     /// <summary>Throws unless what stands at the path is a plain file of at most the cap; a missing one throws too.</summary>
     public static void Check(string path, long cap, bool followLink = false)
     {
+        SafeFile.Settle(path);
         if (OperatingSystem.IsWindows())
         {
             var odd = FileAttributes.Directory | FileAttributes.Device | (followLink ? 0 : FileAttributes.ReparsePoint);
@@ -94,6 +105,22 @@ public static class PlainFile
         {
             SafeFile.SetAside(path, exception.Message);
         }
+    }
+
+    /// <summary>Whether the file is also known by another name, as a hard link makes it; never so on Windows.</summary>
+    public static bool HasOtherNames(string path)
+    {
+        using var handle = Open(path, long.MaxValue, FileAccess.Read, followLink: false);
+        return HasOtherNames(handle);
+    }
+
+    private static bool HasOtherNames(SafeFileHandle handle) => !OperatingSystem.IsWindows() && UnixFiles.CountNames(handle) > 1;
+
+    // What was handed over to be saved is what a read must see.
+    private static bool SettledFirst(string path)
+    {
+        SafeFile.Settle(path);
+        return true;
     }
 
     private static bool FalseIfUnreachable(Func<bool> test)

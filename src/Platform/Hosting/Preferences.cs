@@ -23,22 +23,23 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(key, value);
 
-    /// <summary>Writes pending changes now. A failure is logged; the next change, pause or the end tries again.</summary>
+    /// <summary>
+    /// Hands pending changes to the writer. A failure is logged, and tells the host that saves are failing; the next
+    /// change, pause or the end tries again.
+    /// </summary>
     public static void Save()
     {
         var store = PerRun<Store>.Value;
         if (!store.HasChanged && !store.HasFailed)
             return;
         (store.HasChanged, store.HasFailed) = (false, false);
-        try
+        SafeFile.Save(FilePath, Values.ToJsonString(), failure =>
         {
-            SafeFile.Write(FilePath, Values.ToJsonString());
-        }
-        catch (Exception exception) when (SafeFile.IsFileError(exception))
-        {
+            if (failure is null)
+                return;
             store.HasFailed = true;
-            Log.Warning($"Could not save the preferences: {exception.Message}");
-        }
+            Log.Warning($"Could not save the preferences: {failure.Message}");
+        });
     }
 
     internal static void SaveIfChanged()

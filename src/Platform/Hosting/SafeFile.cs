@@ -3,41 +3,58 @@ namespace Platform.Hosting;
 /// <summary>File operations that never lose what is stored. The files they make on the side begin with a dot.</summary>
 public static class SafeFile
 {
+    /// <summary>How many copies set aside are kept of each file; older ones are removed as a new one is made.</summary>
+    public const int kKeptCopies = 3;
+
+    private const string kCopy = "damaged";
+
+    private static readonly FileWriter _withoutHost = new(beside: false);
+
+    private static FileWriter Writer => Host.Running?.Writer ?? _withoutHost;
+
     /// <summary>
     /// Replaces a file in one step, so that an interrupted or failed write, or a power cut, leaves the earlier one whole.
-    /// A link in the file's place is replaced, never written through.
+    /// A link in the file's place is replaced, never written through. It is done before this returns, after what was
+    /// handed over for the file before; a failure throws.
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         if (Host.Running?.MayChangeFile(path) == false)
             return;
-        var temporary = Beside(path, "tmp");
-        var folder = Path.GetDirectoryName(temporary)!;
-        Directory.CreateDirectory(folder);
-
-        // What a killed run left is ours to remove; a link there goes itself, and a new file never follows one.
-        File.Delete(temporary);
-        using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
-        {
-            file.Write(bytes);
-            // Some file systems would otherwise put the new name on the disk before the bytes that it names.
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(temporary, path, overwrite: true);
-        if (!OperatingSystem.IsWindows())
-            UnixFiles.TryFlushFolder(folder);
+        Writer.WaitFor(path);
+        WriteNow(path, bytes);
     }
 
     /// <inheritdoc cref="Write(string, ReadOnlySpan{byte})"/>
     public static void Write(string path, string text) => Write(path, System.Text.Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Deletes a file if it exists.</summary>
-    public static void Delete(string path)
+    /// <summary>
+    /// Replaces a file as <see cref="Write(string, ReadOnlySpan{byte})"/> does, but on the host's writer beside the
+    /// drawing thread, after what was handed over before. A read of the file waits for it. The outcome, null or the
+    /// failure, is told on the drawing thread; without one a failure is logged.
+    /// </summary>
+    public static void Save(string path, byte[] bytes, Action<Exception?>? outcome = null)
     {
         if (Host.Running?.MayChangeFile(path) != false)
-            File.Delete(path);
+            Writer.Add(path, bytes, outcome);
     }
+
+    /// <inheritdoc cref="Save(string, byte[], Action{Exception?}?)"/>
+    public static void Save(string path, string text, Action<Exception?>? outcome = null) =>
+        Save(path, System.Text.Encoding.UTF8.GetBytes(text), outcome);
+
+    /// <summary>Deletes a file if it exists, in its turn among what is handed over to be saved.</summary>
+    public static void Delete(string path, Action<Exception?>? outcome = null)
+    {
+        if (Host.Running?.MayChangeFile(path) != false)
+            Writer.Add(path, null, outcome);
+    }
+
+    /// <summary>Waits until what was handed over for the file is done, so that what is read next is what was saved.</summary>
+    public static void Settle(string path) => Writer.WaitFor(path);
+
+    /// <summary>Waits until everything handed over is done.</summary>
+    public static void SettleAll() => Writer.Drain();
 
     /// <summary>Moves a file that cannot be used, or whatever stands in its place, out of the way, and logs why.</summary>
     public static void SetAside(string path, string reason)
@@ -52,21 +69,91 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Moves what stands at the path out of the way without a word, and returns the name it now has.</summary>
+    /// <summary>
+    /// Moves what stands at the path out of the way without a word, and returns the name it now has. Only the newest
+    /// few copies of a file are kept, so a file that is damaged again at every start cannot fill the disk.
+    /// </summary>
     public static string MoveAside(string path)
     {
-        var kept = Enumerable.Range(1, int.MaxValue).Select(n => Beside(path, $"damaged{n}"))
-            .First(name => !PlainFile.Exists(name));
+        Writer.WaitFor(path);
+        var copies = SetAsideCopies.Of(Path.GetFullPath(path), kCopy);
+        var kept = Beside(path, $"{kCopy}{(copies.Count > 0 ? copies[^1].Number + 1 : 1)}");
         // A link to a folder is moved as a folder is, and stays a link.
         if (Directory.Exists(path))
             Directory.Move(path, kept);
         else
             File.Move(path, kept);
+        SetAsideCopies.RemoveAllBut(copies, kKeptCopies - 1);
         return Path.GetFileName(kept);
     }
 
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    private static string Beside(string path, string suffix) =>
+    internal static void WriteNow(string path, ReadOnlySpan<byte> bytes)
+    {
+        var temporary = Beside(path, "tmp");
+        var folder = Path.GetDirectoryName(temporary)!;
+        Directory.CreateDirectory(folder);
+
+        // What a killed run left is ours to remove; a link there goes itself, and a new file never follows one.
+        File.Delete(temporary);
+        var made = false;
+        try
+        {
+            using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                made = true;
+                file.Write(bytes);
+                // Some file systems would otherwise put the new name on the disk before the bytes that it names.
+                file.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch when (made)
+        {
+            // A full disk leaves an empty or partial file, which is of no use to anyone.
+            TryDelete(temporary);
+            throw;
+        }
+
+        if (!OperatingSystem.IsWindows())
+            UnixFiles.TryFlushFolder(folder);
+    }
+
+    /// <summary>Deletes a file if it exists, before this returns and after what was handed over for it; a failure throws.</summary>
+    public static void DeleteNow(string path)
+    {
+        if (Host.Running?.MayChangeFile(path) == false)
+            return;
+        Writer.WaitFor(path);
+        Unlink(path);
+    }
+
+    internal static void Unlink(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            // Without its folder the file is gone already.
+        }
+    }
+
+    internal static string Beside(string path, string suffix) =>
         Path.Combine(Path.GetDirectoryName(Path.GetFullPath(path))!, $".{Path.GetFileName(path)}.{suffix}");
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Warning($"{Path.GetFileName(path)} could not be removed: {exception.Message}");
+        }
+    }
 }

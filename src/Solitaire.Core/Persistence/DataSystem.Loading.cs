@@ -20,6 +20,8 @@ public partial class DataSystem
     /// </summary>
     public void Load()
     {
+        // The folders are listed as well as read, so what was handed over to be saved must be there first.
+        SafeFile.SettleAll();
         foreach (var folderName in new[] { kSharedFolder, kProfileFolder })
         {
             var folder = FolderPath(folderName);

@@ -39,9 +39,7 @@ public partial class DataSystem : IDataSystem
 
     public void DeleteCustomFile(Data record, string fileName)
     {
-        var path = CustomPath(record, fileName);
-        if (File.Exists(path))
-            WarnOnFileError(() => File.Delete(path));
+        SafeFile.Delete(CustomPath(record, fileName));
     }
 
     public string LoadCustomFile(Data record, string fileName)
@@ -78,7 +76,7 @@ public partial class DataSystem : IDataSystem
     private static void Write(string path, string text)
     {
         Log.Info($"--- Save file: {Path.GetFileName(path)}");
-        WarnOnFileError(() => SafeFile.Write(path, text));
+        SafeFile.Save(path, text);
     }
 
     private static void WarnOnFileError(Action operation)

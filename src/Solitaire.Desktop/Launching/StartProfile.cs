@@ -46,6 +46,10 @@ internal static class StartProfile
             Directory.CreateDirectory(folder);
             if (PlainFile.Exists(path))
                 PlainFile.Check(path, kCap);
+            // The runtime rewrites the note by name, which would write into whatever other file shares its bytes; the
+            // note is therefore made anew under a fresh name and moved into place, a file of its own.
+            if (PlainFile.Exists(path) && PlainFile.HasOtherNames(path))
+                SafeFile.Write(path, PlainFile.ReadAllBytes(path, kCap));
             return folder;
         }
         catch (UnusableFileException)
@@ -66,7 +70,7 @@ internal static class StartProfile
             if (Directory.Exists(path) && !PlainFile.IsLink(path))
                 SafeFile.MoveAside(path);
             else
-                File.Delete(path);
+                SafeFile.DeleteNow(path);
             return true;
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))

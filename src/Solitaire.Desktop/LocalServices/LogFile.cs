@@ -4,7 +4,8 @@ namespace Solitaire.Desktop;
 
 /// <summary>
 /// A file of dated lines. When it is full it takes the place of the one before it, so two files are the most. It never
-/// writes through a link, and whatever stands in its place that is not a plain file is set aside.
+/// writes through a link or into a file with another name, and whatever stands in its place that is not a plain file of
+/// its own is set aside.
 /// </summary>
 internal sealed class LogFile(Host host, string path, int capacity = 512 * 1024) : ICrashLog, IDisposable
 {
@@ -83,9 +84,10 @@ internal sealed class LogFile(Host host, string path, int capacity = 512 * 1024)
         {
             return PlainFile.OpenToAppend(path);
         }
-        catch (UnusableFileException)
+        catch (UnusableFileException exception)
         {
-            _note = $"{Path.GetFileName(path)} was not a plain file and was set aside as {SafeFile.MoveAside(path)}.";
+            // A second name (a hard link) would grow with the log, so the log goes aside and a new one is begun.
+            _note = $"{Path.GetFileName(path)} was set aside as {SafeFile.MoveAside(path)}: {exception.Message}";
             return PlainFile.OpenToAppend(path);
         }
     }

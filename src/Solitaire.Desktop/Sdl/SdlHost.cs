@@ -12,7 +12,7 @@ internal sealed unsafe partial class SdlHost : Host
     private readonly Speaker _speaker;
 
     /// <summary>The host takes the window over.</summary>
-    public SdlHost(HostOptions options, Window window) : base(options, new Random())
+    public SdlHost(HostOptions options, Window window) : base(options, new Random(), writesBeside: true)
     {
         if (options.IsDevelopment)
         {

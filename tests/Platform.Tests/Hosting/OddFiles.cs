@@ -46,6 +46,17 @@ public static partial class OddFiles
         return path;
     }
 
+    /// <summary>Gives the file <paramref name="target"/> a second name at the path, as a hard link does.</summary>
+    public static void MakeSecondName(string path, string target)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.Delete(path);
+        Assert.Equal(0, Link(target, path));
+    }
+
+    [LibraryImport("libc", EntryPoint = "link", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Link(string target, string path);
+
     [LibraryImport("libc", EntryPoint = "mkfifo", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int MakeFifo(string path, int mode);
 }

@@ -42,7 +42,8 @@ public sealed class StorageTests : IDisposable
             Assert.Single(host.TakeLog(LogLevel.Warning));
         }
 
-        Assert.Equal(damaged, Directory.GetFiles(_options.DataFolder).Order().Select(File.ReadAllText));
+        // Only the newest copies are kept, so a file damaged at every start cannot fill the disk.
+        Assert.Equal(damaged[^SafeFile.kKeptCopies..], Directory.GetFiles(_options.DataFolder).Order().Select(File.ReadAllText));
     }
 
     [Fact]
@@ -103,5 +104,26 @@ public sealed class StorageTests : IDisposable
         Assert.Throws<UnusableFileException>(() => PlainFile.ReadAllText(link, 5));
         Assert.Throws<UnusableFileException>(() => PlainFile.ReadAllText(pipe, 5, followLink: true));
         Assert.Throws<UnusableFileException>(() => PlainFile.Check("/dev/zero", 5, followLink: true));
+    }
+
+    [Fact]
+    public void A_stored_file_is_opened_only_where_it_stands_never_through_a_link()
+    {
+        var link = Path.Combine(_options.DataFolder, "link");
+        OddFiles.Make(link, OddFile.Link, OddFiles.Outside("kept"));
+        // The check before the open cannot see a link put in its place after it: only the open itself can refuse it.
+        Assert.ThrowsAny<IOException>(() => UnixFiles.OpenToRead(link).Dispose());
+        Assert.ThrowsAny<IOException>(() => UnixFiles.OpenToWrite(link).Dispose());
+        UnixFiles.OpenToRead(link, followLink: true).Dispose();
+    }
+
+    [Fact]
+    public void A_file_with_a_second_name_is_never_appended_to()
+    {
+        var (outside, path) = (OddFiles.Outside("kept"), Path.Combine(_options.DataFolder, "log"));
+        OddFiles.MakeSecondName(path, outside);
+        Assert.True(PlainFile.HasOtherNames(path));
+        Assert.Throws<UnusableFileException>(() => PlainFile.OpenToAppend(path).Dispose());
+        Assert.Equal("kept", File.ReadAllText(outside));
     }
 }

@@ -60,6 +60,18 @@ public sealed class LocalServicesTests : IDisposable
     }
 
     [Fact]
+    public void A_log_with_a_second_name_is_set_aside_and_a_new_one_begun()
+    {
+        var (outside, path) = (OddFiles.Outside("a system file\n"), Path.Combine(Folder, "Logs", "analytics.log"));
+        OddFiles.MakeSecondName(path, outside);
+        using (var log = new LogFile(_host, path))
+            log.Append("line");
+        Assert.Equal("a system file\n", File.ReadAllText(outside));
+        Assert.Contains("set aside as .analytics.log.damaged1: It has another name", File.ReadAllText(path));
+        Assert.False(PlainFile.HasOtherNames(path));
+    }
+
+    [Fact]
     public void A_log_does_not_follow_a_link_in_the_place_of_its_folder()
     {
         var outside = TestHost.NewFolder();

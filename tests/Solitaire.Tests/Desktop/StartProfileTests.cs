@@ -36,6 +36,17 @@ public sealed class StartProfileTests : IDisposable
     }
 
     [Fact]
+    public void A_note_with_a_second_name_is_made_anew_so_the_runtime_writes_a_file_of_its_own()
+    {
+        var outside = OddFiles.Outside("kept");
+        OddFiles.MakeSecondName(Note, outside);
+        Assert.Equal(Logs, StartProfile.Prepare(_host.Options.DataFolder));
+        Assert.False(PlainFile.HasOtherNames(Note));
+        File.AppendAllText(Note, " and more");
+        Assert.Equal(("kept", "kept and more"), (File.ReadAllText(outside), File.ReadAllText(Note)));
+    }
+
+    [Fact]
     public void A_data_folder_whose_logs_cannot_be_made_goes_without_a_note()
     {
         Directory.CreateDirectory(_host.Options.DataFolder);

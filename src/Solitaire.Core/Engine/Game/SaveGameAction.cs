@@ -14,31 +14,28 @@ public sealed class SaveGameAction(
     public readonly bool evenIfUnchanged = evenIfUnchanged;
 }
 
-/// <summary>A failed write leaves the earlier file whole, and the game goes on. The first of a run of failures is told.</summary>
+/// <summary>
+/// A failed write leaves the earlier file whole, and the game goes on; each later turn tries again. The bytes are made
+/// here and written beside the frames, in their turn after the records that the turn changed.
+/// </summary>
 public sealed class SaveGameActionExecutor : ActionExecutor<SaveGameAction>
 {
     private bool _isFailing;
 
     protected override bool Execute(SaveGameAction request)
     {
-        try
-        {
-            if (DataSource.Data.GameState == GameState.Ended && request.deleteWhenEnded)
-                SafeFile.Delete(request.filePath);
-            else if (DataSource.DataChanged || request.evenIfUnchanged)
-                SafeFile.Write(request.filePath, JsonConvert.SerializeObject(DataSource.Data, request.settings));
-            else
-                return true;
-            _isFailing = false;
-        }
-        catch (Exception exception) when (SafeFile.IsFileError(exception))
-        {
-            Log.Warning($"The game could not be saved: {exception.Message}");
-            if (!_isFailing)
-                SignalHub.Fire<GameNotSavedSignal>();
-            _isFailing = true;
-        }
-
+        if (DataSource.Data.GameState == GameState.Ended && request.deleteWhenEnded)
+            SafeFile.Delete(request.filePath, Heard);
+        else if (DataSource.DataChanged || request.evenIfUnchanged || _isFailing)
+            SafeFile.Save(request.filePath, JsonConvert.SerializeObject(DataSource.Data, request.settings), Heard);
         return true;
+    }
+
+    // The player hears of failing saves from the host, which knows of every stored file.
+    private void Heard(Exception? failure)
+    {
+        _isFailing = failure is not null;
+        if (failure is not null)
+            Log.Warning($"The game could not be saved: {failure.Message}");
     }
 }

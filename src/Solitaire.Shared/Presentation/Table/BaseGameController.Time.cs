@@ -8,6 +8,7 @@ public abstract partial class BaseGameController
     {
         Runner.OnAppPause -= SaveTime;
         SaveTime();
+        StopTellingOfSaves();
     }
 
     /// <summary>

@@ -108,6 +108,7 @@ public abstract partial class BaseGameController : Node
         this.Bind<CardBackChangedSignal>(_ => SharedData.UpdateCardSprites());
         this.Bind<GameNotSavedSignal>(_ => ui.toastNotification.Show("The game can't be saved",
             "The disk may be full, or the game's file locked. Play on: each move tries again.", kNotSavedToastTime));
+        TellOfFailingSaves();
     }
 
     private void AbandonGame()

@@ -8,6 +8,9 @@ public sealed partial class TestApp
 {
     private TestApp(HostOptions options) => Host = new(Options = options);
 
+    /// <summary>Whether the next start writes its files on a thread of their own, as a player's host does.</summary>
+    public bool WritesBeside { get; set; }
+
     /// <summary>The content of the configuration file, if the next start is to have one.</summary>
     public string? Config { get; set; }
 
@@ -32,7 +35,7 @@ public sealed partial class TestApp
         var later = Host.UtcNow.AddMinutes(1);
         Host.Dispose();
         whileEnded?.Invoke();
-        Host = new(Options) { StartTime = later };
+        Host = new(Options, WritesBeside) { StartTime = later };
         LocalServices.Install(Host, WriteConfig());
         QuenrakeApp.Start(freeCell);
         prepare?.Invoke();

@@ -1,0 +1,221 @@
+namespace Platform.Hosting;
+
+/// <summary>
+/// Puts stored files on the disk in the order they were asked for, on a thread of its own, so that no frame waits for a
+/// flush. Only a write that a newer one of the same file follows at once is skipped: a kill at any moment then leaves
+/// the files as they stood at some moment of the game. Without a thread, each job is done as it is asked for.
+/// </summary>
+internal sealed class FileWriter : IDisposable
+{
+    private readonly object _gate = new();
+    private readonly LinkedList<Job> _queue = [];
+    private readonly Dictionary<string, int> _pending = new(StringComparer.Ordinal);
+    private readonly Queue<(Job Job, Exception? Failure)> _done = [];
+    private readonly HashSet<string> _failing = new(StringComparer.Ordinal);
+    private readonly Thread? _thread;
+    private bool _isWriting;
+    private bool _isEnding;
+    private bool _isHeld;
+
+    public FileWriter(bool beside)
+    {
+        if (!beside)
+            return;
+        // A background thread, so that a crash of the game ends it as a kill would.
+        _thread = new(Work) { IsBackground = true, Name = "Stored files" };
+        _thread.Start();
+    }
+
+    /// <summary>Raised on the drawing thread when a file's write fails while no other is failing.</summary>
+    public event Action? StartedFailing;
+
+    /// <summary>Whether the latest write of some file has failed.</summary>
+    public bool IsFailing => _failing.Count > 0;
+
+    /// <summary>How many jobs have reached the disk, or failed to.</summary>
+    public int Done { get; private set; }
+
+    /// <summary>Keeps the thread from taking jobs until disposed, as a slow disk would; for tests of the queue.</summary>
+    public IDisposable Hold()
+    {
+        lock (_gate)
+            _isHeld = true;
+        return new Release(this);
+    }
+
+    /// <summary>Hands over a write, or a delete where there are no bytes; the outcome is told on the drawing thread.</summary>
+    public void Add(string path, byte[]? bytes, Action<Exception?>? outcome)
+    {
+        var job = new Job(Path.GetFullPath(path), bytes, outcome);
+        if (_thread is null)
+        {
+            Finish(job, Do(job));
+            return;
+        }
+
+        lock (_gate)
+        {
+            if (_queue.Last?.Value is { } last && last.Path == job.Path)
+            {
+                // Nothing has been written between the two, so the older one need never reach the disk.
+                _queue.RemoveLast();
+                job.Skipped = last;
+            }
+            else
+                _pending[job.Path] = _pending.GetValueOrDefault(job.Path) + 1;
+            _queue.AddLast(job);
+            Monitor.PulseAll(_gate);
+        }
+    }
+
+    /// <summary>Waits until what was asked for the file is on the disk, so that a read sees it.</summary>
+    public void WaitFor(string path)
+    {
+        if (_thread is null)
+            return;
+        path = Path.GetFullPath(path);
+        lock (_gate)
+        {
+            while (_pending.ContainsKey(path))
+                Monitor.Wait(_gate);
+        }
+    }
+
+    /// <summary>Waits until everything asked for is on the disk, then tells the outcomes.</summary>
+    public void Drain()
+    {
+        if (_thread is not null)
+        {
+            lock (_gate)
+            {
+                while (_queue.Count > 0 || _isWriting)
+                    Monitor.Wait(_gate);
+            }
+        }
+
+        TellOutcomes();
+    }
+
+    /// <summary>Tells the outcomes of what has been done since the last call, on the thread that draws.</summary>
+    public void TellOutcomes()
+    {
+        while (true)
+        {
+            (Job Job, Exception? Failure) done;
+            lock (_gate)
+            {
+                if (!_done.TryDequeue(out done))
+                    return;
+            }
+
+            Tell(done.Job, done.Failure);
+        }
+    }
+
+    public void Dispose()
+    {
+        Drain();
+        lock (_gate)
+        {
+            _isEnding = true;
+            Monitor.PulseAll(_gate);
+        }
+
+        _thread?.Join();
+    }
+
+    private static Exception? Do(Job job)
+    {
+        try
+        {
+            if (job.Bytes is null)
+                SafeFile.Unlink(job.Path);
+            else
+                SafeFile.WriteNow(job.Path, job.Bytes);
+            return null;
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            return exception;
+        }
+    }
+
+    private void Work()
+    {
+        while (true)
+        {
+            Job job;
+            lock (_gate)
+            {
+                while ((_queue.Count == 0 || _isHeld) && !_isEnding)
+                    Monitor.Wait(_gate);
+                if (_queue.First is not { } first)
+                    return;
+                job = first.Value;
+                _queue.RemoveFirst();
+                _isWriting = true;
+            }
+
+            var failure = Do(job);
+            lock (_gate)
+            {
+                if (--_pending[job.Path] == 0)
+                    _pending.Remove(job.Path);
+                _isWriting = false;
+                Done++;
+                _done.Enqueue((job, failure));
+                Monitor.PulseAll(_gate);
+            }
+        }
+    }
+
+    private void Finish(Job job, Exception? failure)
+    {
+        lock (_gate)
+        {
+            Done++;
+            _done.Enqueue((job, failure));
+        }
+
+        TellOutcomes();
+    }
+
+    private void Tell(Job job, Exception? failure)
+    {
+        if (failure is null)
+            _failing.Remove(job.Path);
+        else
+        {
+            // A caller that hears the outcome tells of it in its own words.
+            if (job.Outcome is null)
+                Log.Warning($"{Path.GetFileName(job.Path)} could not be saved: {failure.Message}");
+            var wasFailing = IsFailing;
+            _failing.Add(job.Path);
+            if (!wasFailing)
+                Log.Guard(StartedFailing);
+        }
+
+        for (Job? told = job; told is not null; told = told.Skipped)
+            Log.Guard(failure, told.Outcome ?? Ignore);
+    }
+
+    private static void Ignore(Exception? failure) { }
+
+    private sealed class Release(FileWriter writer) : IDisposable
+    {
+        public void Dispose()
+        {
+            lock (writer._gate)
+            {
+                writer._isHeld = false;
+                Monitor.PulseAll(writer._gate);
+            }
+        }
+    }
+
+    private sealed record Job(string Path, byte[]? Bytes, Action<Exception?>? Outcome)
+    {
+        /// <summary>The write of the same file that this one made needless, whose outcome is this one's.</summary>
+        public Job? Skipped { get; set; }
+    }
+}
