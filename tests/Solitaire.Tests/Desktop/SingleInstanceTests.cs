@@ -71,6 +71,18 @@ public sealed class SingleInstanceTests : IDisposable
         Assert.Contains(Folder, Assert.Throws<LaunchException>(() => SingleInstance.Claim(Folder, null)).Message);
     }
 
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_played_in_without_a_claim_and_the_reason_is_kept_for_the_log()
+    {
+        // Nobody may make a folder there, not even an administrator.
+        const string kUnwritable = "/sys/quenrake-data";
+        using var instance = SingleInstance.Claim(kUnwritable, null);
+        Assert.NotNull(instance);
+        Assert.StartsWith($"{kUnwritable} cannot be written, so nothing will be saved: ", instance.SetAside);
+        instance.Listen(_received.Enqueue);
+        Assert.False(Directory.Exists(kUnwritable));
+    }
+
     private SingleInstance Listening(string folder)
     {
         var instance = SingleInstance.Claim(folder, null)!;
