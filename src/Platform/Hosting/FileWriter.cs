@@ -5,13 +5,11 @@ namespace Platform.Hosting;
 /// flush. Only a write that a newer one of the same file follows at once is skipped: a kill at any moment then leaves
 /// the files as they stood at some moment of the game. Without a thread, each job is done as it is asked for.
 /// </summary>
-internal sealed class FileWriter : IDisposable
+internal sealed partial class FileWriter : IDisposable
 {
     private readonly object _gate = new();
     private readonly LinkedList<Job> _queue = [];
     private readonly Dictionary<string, int> _pending = new(StringComparer.Ordinal);
-    private readonly Queue<(Job Job, Exception? Failure)> _done = [];
-    private readonly HashSet<string> _failing = new(StringComparer.Ordinal);
     private readonly Thread? _thread;
     private bool _isWriting;
     private bool _isEnding;
@@ -25,12 +23,6 @@ internal sealed class FileWriter : IDisposable
         _thread = new(Work) { IsBackground = true, Name = "Stored files" };
         _thread.Start();
     }
-
-    /// <summary>Raised on the drawing thread when a file's write fails while no other is failing.</summary>
-    public event Action? StartedFailing;
-
-    /// <summary>Whether the latest write of some file has failed.</summary>
-    public bool IsFailing => _failing.Count > 0;
 
     /// <summary>How many jobs have reached the disk, or failed to.</summary>
     public int Done { get; private set; }
@@ -96,22 +88,6 @@ internal sealed class FileWriter : IDisposable
         TellOutcomes();
     }
 
-    /// <summary>Tells the outcomes of what has been done since the last call, on the thread that draws.</summary>
-    public void TellOutcomes()
-    {
-        while (true)
-        {
-            (Job Job, Exception? Failure) done;
-            lock (_gate)
-            {
-                if (!_done.TryDequeue(out done))
-                    return;
-            }
-
-            Tell(done.Job, done.Failure);
-        }
-    }
-
     public void Dispose()
     {
         Drain();
@@ -168,38 +144,6 @@ internal sealed class FileWriter : IDisposable
             }
         }
     }
-
-    private void Finish(Job job, Exception? failure)
-    {
-        lock (_gate)
-        {
-            Done++;
-            _done.Enqueue((job, failure));
-        }
-
-        TellOutcomes();
-    }
-
-    private void Tell(Job job, Exception? failure)
-    {
-        if (failure is null)
-            _failing.Remove(job.Path);
-        else
-        {
-            // A caller that hears the outcome tells of it in its own words.
-            if (job.Outcome is null)
-                Log.Warning($"{Path.GetFileName(job.Path)} could not be saved: {failure.Message}");
-            var wasFailing = IsFailing;
-            _failing.Add(job.Path);
-            if (!wasFailing)
-                Log.Guard(StartedFailing);
-        }
-
-        for (Job? told = job; told is not null; told = told.Skipped)
-            Log.Guard(failure, told.Outcome ?? Ignore);
-    }
-
-    private static void Ignore(Exception? failure) { }
 
     private sealed class Release(FileWriter writer) : IDisposable
     {
