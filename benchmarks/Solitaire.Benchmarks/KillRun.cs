@@ -36,7 +36,9 @@ internal static class KillRun
         }
     }
 
-    /// <summary>Exit code 0 when what is on the disk is a state the run passed through, at most the told turns and one more.</summary>
+    /// <summary>
+    /// Exit code 0 when what is on the disk is a state that the run passed through, by the told turns and one more.
+    /// </summary>
     public static int Check(string folder, int toldTurns)
     {
         var onDisk = _files.ToDictionary(file => file, file => Read(Path.Combine(folder, file)));

@@ -21,7 +21,7 @@ public abstract class Host : IDisposable
     /// <summary>Raised with true when the app is put away and with false when it comes back.</summary>
     public event Action<bool>? PauseChanged;
 
-    /// <summary>Raised when a stored file cannot be saved while every other could, and so at the start of a run of failures.</summary>
+    /// <summary>Raised when a stored file cannot be saved while all others could: at the start of a run of failures.</summary>
     public event Action? SavesStartedFailing
     {
         add => Writer.StartedFailing += value;

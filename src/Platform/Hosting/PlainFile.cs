@@ -114,7 +114,8 @@ public static class PlainFile
         return HasOtherNames(handle);
     }
 
-    private static bool HasOtherNames(SafeFileHandle handle) => !OperatingSystem.IsWindows() && UnixFiles.CountNames(handle) > 1;
+    private static bool HasOtherNames(SafeFileHandle handle) =>
+        !OperatingSystem.IsWindows() && UnixFiles.CountNames(handle) > 1;
 
     // What was handed over to be saved is what a read must see.
     private static bool SettledFirst(string path)

@@ -121,7 +121,7 @@ public static class SafeFile
             UnixFiles.TryFlushFolder(folder);
     }
 
-    /// <summary>Deletes a file if it exists, before this returns and after what was handed over for it; a failure throws.</summary>
+    /// <summary>Deletes a file if it exists, now, after what was handed over for it; a failure throws.</summary>
     public static void DeleteNow(string path)
     {
         if (Host.Running?.MayChangeFile(path) == false)

@@ -41,6 +41,7 @@ internal static class SetAsideCopies
         }
     }
 
-    private static int ReadNumber(string digits) =>
-        digits.Length is > 0 and < 10 && digits.All(char.IsAsciiDigit) ? int.Parse(digits, System.Globalization.CultureInfo.InvariantCulture) : 0;
+    private static int ReadNumber(string digits) => digits.Length is > 0 and < 10 && digits.All(char.IsAsciiDigit)
+        ? int.Parse(digits, System.Globalization.CultureInfo.InvariantCulture)
+        : 0;
 }

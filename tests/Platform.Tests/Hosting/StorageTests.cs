@@ -43,7 +43,8 @@ public sealed class StorageTests : IDisposable
         }
 
         // Only the newest copies are kept, so a file damaged at every start cannot fill the disk.
-        Assert.Equal(damaged[^SafeFile.kKeptCopies..], Directory.GetFiles(_options.DataFolder).Order().Select(File.ReadAllText));
+        var kept = Directory.GetFiles(_options.DataFolder).Order().Select(File.ReadAllText);
+        Assert.Equal(damaged[^SafeFile.kKeptCopies..], kept);
     }
 
     [Fact]

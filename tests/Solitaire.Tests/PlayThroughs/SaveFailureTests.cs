@@ -1,4 +1,5 @@
 using Solitaire.FreeCell;
+using static System.StringComparison;
 using static Solitaire.Tests.PlayThroughs.TestApp;
 
 namespace Solitaire.Tests.PlayThroughs;
@@ -41,9 +42,10 @@ public sealed class SaveFailureTests
     {
         using var app = InFreeCell(2);
         var obstacle = Path.Combine(app.Options.DataFolder, ".Preferences.json.tmp");
-        app.Start(freeCell: true, prepare: () => Preferences.SetInt("setting", 1), whileEnded: () => Directory.CreateDirectory(obstacle));
+        app.Start(
+            freeCell: true, prepare: () => Preferences.SetInt("setting", 1), whileEnded: () => Directory.CreateDirectory(obstacle));
         Assert.Contains(kTold, Texts);
-        Assert.Contains(app.Host.TakeLog(LogLevel.Warning), line => line.StartsWith("Could not save the preferences", StringComparison.Ordinal));
+        Assert.Contains(app.Host.TakeLog(LogLevel.Warning), line => line.StartsWith("Could not save the preferences", Ordinal));
 
         // Once they are saved again, the next failure is told again.
         Directory.Delete(obstacle);

@@ -30,7 +30,7 @@ public readonly record struct SpiderKingWinGameSignal(int seed) : ISignal;
 /// <summary>A win raised the player's level.</summary>
 public readonly record struct LevelUpSignal(int level, int lastLevel) : ISignal;
 
-/// <summary>The game could not be written to its file, where until now it could.</summary>
+/// <summary>A stored file could not be saved where until now all could, or the table opened while one cannot.</summary>
 public readonly record struct GameNotSavedSignal : ISignal;
 
 /// <summary>A turn was taken back.</summary>
