@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Kills a run that saves in the pattern of a game at random moments, and checks after each kill that the files stand
 # as they stood at some moment of the run: each one whole, none ahead of another. The writer beside the frames must
-# never leave anything else behind.
+# never leave anything else behind, nor fall more than one turn behind.
 # Usage: benchmarks/kills.sh [KILLS] [FOLDER]   (200 kills; the folder defaults to a new one under /tmp)
 set -euo pipefail
 kills=${1:-200}
@@ -23,6 +23,7 @@ for ((kill = 1; kill <= kills; kill++)); do
   turn=${result#the files stood as after turn }
   turn=${turn%%;*}
   lag=$((${told:-0} - turn))
+  ((lag <= 1)) || { echo "kill $kill: the disk was $lag turns behind what had been handed over" >&2; exit 1; }
   ((lag > most_behind)) && most_behind=$lag
   behind=$((behind + lag))
   echo "kill $kill: $result"

@@ -23,6 +23,9 @@ internal static class KillRun
         {
             foreach (var (file, content) in Turn(turn))
             {
+                // As a game's turn does, the last turn's game file is on the disk before this turn's is handed over.
+                if (file == _files[^1])
+                    SafeFile.Settle(Path.Combine(folder, file));
                 if (content is null)
                     SafeFile.Delete(Path.Combine(folder, file));
                 else

@@ -5,8 +5,9 @@ namespace Solitaire.Benchmarks;
 /// <summary>
 /// What a turn of Spider costs the drawing thread, with its saves written on it or handed to the writer beside it. The
 /// disk's flush is as slow as the machine makes it: <c>benchmarks/slow-disk.sh</c> runs this with every flush held up
-/// for 15 ms, as on a busy laptop disk, a network home or an SD card. Each measured operation is one move and its undo,
-/// both saved, and the writer is given time to catch up between operations, as it has between a player's moves.
+/// for 15 ms, as on a busy laptop disk, a network home or an SD card. Each measured operation is one turn, a move or the
+/// undo of the last one, saved, and the writer is given time to catch up between operations, as it has between a
+/// player's moves.
 /// </summary>
 [InvocationCount(1)]
 [IterationCount(40)]
@@ -16,6 +17,7 @@ public class SlowDiskBenchmarks : IDisposable
     private string _folder = "";
     private HeadlessHost _host = null!;
     private GameHub<SpiderGameData> _hub = null!;
+    private bool _isMoved;
 
     [Params(false, true)]
     public bool WritesBeside { get; set; }
@@ -47,10 +49,10 @@ public class SlowDiskBenchmarks : IDisposable
     }
 
     [Benchmark]
-    public void MoveAndUndo()
+    public void MoveOrUndo()
     {
-        _hub.Process(Move());
-        _hub.Process(new UndoAction());
+        _hub.Process(_isMoved ? new UndoAction() : Move());
+        _isMoved = !_isMoved;
     }
 
     private TapCardAction Move() => new(_hub.GameData.hintScoreDatas[0].subCardCollection);

@@ -16,7 +16,9 @@ public sealed class SaveGameAction(
 
 /// <summary>
 /// A failed write leaves the earlier file whole, and the game goes on; each later turn tries again. The bytes are made
-/// here and written beside the frames, in their turn after the records that the turn changed.
+/// here and written beside the frames, in their turn after the records that the turn changed. A turn waits for the
+/// last turn's game file to reach the disk before it hands over its own, so a kill loses at most the turn in hand,
+/// however slow the disk: with a player's pace and a working disk that wait is over before it begins.
 /// </summary>
 public sealed class SaveGameActionExecutor : ActionExecutor<SaveGameAction>
 {
@@ -24,6 +26,7 @@ public sealed class SaveGameActionExecutor : ActionExecutor<SaveGameAction>
 
     protected override bool Execute(SaveGameAction request)
     {
+        SafeFile.Settle(request.filePath);
         if (DataSource.Data.GameState == GameState.Ended && request.deleteWhenEnded)
             SafeFile.Delete(request.filePath, Heard);
         else if (DataSource.DataChanged || request.evenIfUnchanged || _isFailing)
