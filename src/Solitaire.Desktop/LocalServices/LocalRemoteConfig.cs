@@ -103,7 +103,10 @@ internal sealed class LocalRemoteConfig(Host host, string? source) : IRemoteConf
 
     private static async Task<string> Download(Uri address)
     {
-        using var http = new HttpClient { MaxResponseContentBufferSize = kLongestSource };
+        using var http = new HttpClient(new SameOriginRedirects(new SocketsHttpHandler { AllowAutoRedirect = false }))
+        {
+            MaxResponseContentBufferSize = kLongestSource,
+        };
         return await http.GetStringAsync(address).ConfigureAwait(false);
     }
 
