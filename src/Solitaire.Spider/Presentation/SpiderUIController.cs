@@ -40,8 +40,10 @@ public sealed class SpiderUIController : BaseUIController
     /// <summary>If the game's solution is stored, offers it under the standard dialog, which is about to open.</summary>
     public void OfferSolution(SpiderGameData game, System.Action closeDialog, System.Action showSolution)
     {
-        if (Records.Get<SolvedMatchesData>().Has(game.seed))
-            watchAdBottomDialog.Show(OnWatch, game.unlockSolution);
+        if (!Records.Get<SolvedMatchesData>().Has(game.seed))
+            return;
+        SpiderReplayGameController.Check(game.seed);
+        watchAdBottomDialog.Show(OnWatch, game.unlockSolution);
 
         void OnWatch()
         {

@@ -36,21 +36,33 @@ public sealed partial class SpiderReplayGameController : Node
 
     private SpeedConfig Speed => _speedConfigs[_speedIndex];
 
-    /// <summary>Whether the seed has a stored solution that can be played.</summary>
-    public static bool CanReplay(int seed) => StepsOf(seed) is not null;
-
-    /// <summary>Opens over the game's table, unless the seed has no solution that can be played.</summary>
-    public bool StartReplay(int seed, SpiderGameSharedData sharedData)
+    /// <summary>
+    /// The steps of the seed's stored solution, played through by the rules beside the drawing thread, which a long one
+    /// would hold for many frames; null when there is none that can be played. The latest seed's answer is kept.
+    /// </summary>
+    public static Task<List<ReplayGameStepAction>?> Check(int seed)
     {
-        if (StepsOf(seed) is not { } steps)
-            return false;
+        var (store, last) = (Records.Get<SolvedMatchesData>(), PerRun<LastCheck>.Value);
+        if (!store.Has(seed))
+            return Task.FromResult<List<ReplayGameStepAction>?>(null);
+        if (last.Seed != seed || last.Steps is null)
+        {
+            (last.Seed, last.Steps) = (seed, Task.Run(() => store.ReadSolution(seed) is { } text ? SolveSteps.Parse(seed, text) : null));
+            Runner.StartCoroutine(Awaiting(last.Steps));
+        }
+
+        return last.Steps;
+    }
+
+    /// <summary>Opens over the game's table with the steps that <see cref="Check"/> gave.</summary>
+    public void StartReplay(int seed, List<ReplayGameStepAction> steps, SpiderGameSharedData sharedData)
+    {
         _actionSteps = steps;
         SharedData = new(Add(new Node()), new(sharedData.uiController), sharedData.uiController);
         InitGameHub();
         sharedData.Table.Add(this);
         // The deal keeps the game's type, because the two tables share the label that shows it.
         _replayRoutine = StartRoutine(ReplayMatch(new(seed, sharedData.Game.GameType)));
-        return true;
     }
 
     public void OnPlayPause() => IsPlaying = !IsPlaying;
@@ -91,8 +103,11 @@ public sealed partial class SpiderReplayGameController : Node
         this.BindBackKey(OnQuit, kBackKeyPriority);
     }
 
-    private static List<ReplayGameStepAction>? StepsOf(int seed) =>
-        Records.Get<SolvedMatchesData>().GetSolvedMatchData(seed) is { } match ? SolveSteps.Parse(seed, match.solveSteps) : null;
+    // Held by a routine, the check is work that the frame loop knows to be under way.
+    private static IEnumerator<Wait> Awaiting(Task check)
+    {
+        yield return Wait.For(check);
+    }
 
     private void InitGameHub()
     {
@@ -150,4 +165,10 @@ public sealed partial class SpiderReplayGameController : Node
     }
 
     private sealed record SpeedConfig(int multipler, float waitTimeBeforeRunAction, float animationTimeScale);
+
+    private sealed class LastCheck
+    {
+        public int Seed;
+        public Task<List<ReplayGameStepAction>?>? Steps;
+    }
 }
