@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Solitaire.Desktop;
 using Solitaire.Tests.Online;
 using Solitaire.Tests.PlayThroughs;
 
@@ -40,5 +41,21 @@ public sealed class HostileConfigurationTests : IDisposable
         Assert.DoesNotContain(log, line => line.Contains("secret", StringComparison.Ordinal));
         Assert.DoesNotContain(log, line => line.StartsWith("[Server] Winnable Deals Receive - response code 418", StringComparison.Ordinal));
         Assert.Contains(_server.TakeRequests(), request => request.StartsWith("GET /deals/1", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_configuration_that_escapes_would_make_too_long_to_read_back_is_used_but_not_kept()
+    {
+        // Under the source's cap, each of these characters is kept as seven: an escape within a document's text.
+        _app.Config = $$"""{ "spiderXPConfig": 0, "prod_spiderXPConfig": { "note": "{{new string('\u0001', 1_300_000)}}" } }""";
+        Assert.InRange(_app.Config.Length, 1, LocalRemoteConfig.kLongestSource);
+        for (var start = 0; start < 3; start++)
+        {
+            _app.Start();
+            Assert.Contains(_app.Host.TakeLog(LogLevel.Warning), line => line.StartsWith("[FRC] The configuration is used but not kept"));
+        }
+
+        Assert.Equal(["Logs", "Preferences.json"], Directory.GetFileSystemEntries(_app.Options.DataFolder)
+            .Select(Path.GetFileName).Where(name => name is "Logs" or "Preferences.json" || name!.Contains("RemoteConfig")).Order());
     }
 }
