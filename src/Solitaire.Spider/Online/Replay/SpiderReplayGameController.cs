@@ -43,11 +43,14 @@ public sealed partial class SpiderReplayGameController : Node
     public static Task<List<ReplayGameStepAction>?> Check(int seed)
     {
         var (store, last) = (Records.Get<SolvedMatchesData>(), PerRun<LastCheck>.Value);
-        if (!store.Has(seed))
+
+        // A deal that is stored again is a new entry, whose solution may differ.
+        var entry = store.GetSolvedMatchInfo(SpiderUtils.GetNumberOfSuits(seed)).Find(info => info.seed == seed);
+        if (entry is null)
             return Task.FromResult<List<ReplayGameStepAction>?>(null);
-        if (last.Seed != seed || last.Steps is null)
+        if (!ReferenceEquals(last.Entry, entry) || last.Steps is null)
         {
-            (last.Seed, last.Steps) = (seed, Task.Run(() => store.ReadSolution(seed) is { } text ? SolveSteps.Parse(seed, text) : null));
+            (last.Entry, last.Steps) = (entry, Task.Run(() => Play(store, seed)));
             Runner.StartCoroutine(Awaiting(last.Steps));
         }
 
@@ -101,6 +104,19 @@ public sealed partial class SpiderReplayGameController : Node
     {
         this.BindScreen(OnSreenOrientationChanged);
         this.BindBackKey(OnQuit, kBackKeyPriority);
+    }
+
+    private static List<ReplayGameStepAction>? Play(SolvedMatchesData store, int seed)
+    {
+        try
+        {
+            return store.ReadSolution(seed) is { } text ? SolveSteps.Parse(seed, text) : null;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return null;
+        }
     }
 
     // Held by a routine, the check is work that the frame loop knows to be under way.
@@ -168,7 +184,7 @@ public sealed partial class SpiderReplayGameController : Node
 
     private sealed class LastCheck
     {
-        public int Seed;
+        public SolvedMatchesData.SolvedMatchInfo? Entry;
         public Task<List<ReplayGameStepAction>?>? Steps;
     }
 }
