@@ -18,7 +18,8 @@ public sealed partial record LogEntry(LogLevel Level, string Message, string? St
 /// <summary>The app's log. Any thread may write; listeners are called on that thread, one line at a time.</summary>
 /// <remarks>
 /// A message is always one line: it often holds what a server, a configuration or a link said, which could otherwise
-/// write lines that look like the game's own. Only an exception's trace goes on over several.
+/// write lines that look like the game's own. Only an exception's trace goes on over several. No web address in it keeps
+/// its user and password.
 /// </remarks>
 public static partial class Log
 {
@@ -61,8 +62,9 @@ public static partial class Log
         }
     }
 
-    /// <summary>A web address as it may be logged: without the user and password that it may carry.</summary>
-    public static string Address(string address) => UserInfo().Replace(address, "$1", 1);
+    /// <summary>The text as it may be logged: without the user and password of any web address in it.</summary>
+    public static string Address(string text) =>
+        text.Contains("://", StringComparison.Ordinal) ? UserInfo().Replace(text, "") : text;
 
     /// <summary>The text with each control character and line break written out as an escape, such as <c>\n</c>.</summary>
     public static string Printable(string text)
@@ -87,13 +89,13 @@ public static partial class Log
 
     private static void Write(LogEntry entry)
     {
-        entry = entry with { Message = Printable(entry.Message) };
+        entry = entry with { Message = Printable(Address(entry.Message)) };
         var listeners = PerRun<Listeners>.Value;
         lock (listeners)
             listeners.Received?.Invoke(entry);
     }
 
-    [GeneratedRegex("^([A-Za-z][A-Za-z0-9+.-]*://)[^/?#]*@")]
+    [GeneratedRegex(@"(?<=\b[A-Za-z][A-Za-z0-9+.-]*://)[^/?#\s]*@")]
     private static partial Regex UserInfo();
 
     private sealed class Listeners

@@ -21,9 +21,6 @@ public class ServerRequest(string path, object? body = null)
 
     public string Url { get; } = Records.Get<APIConfig>().domain + path;
 
-    /// <summary>The address as the log may show it.</summary>
-    public string LoggedUrl => Log.Address(Url);
-
     /// <summary>0 when no reply came.</summary>
     public int ResponseCode { get; private set; }
 
@@ -65,7 +62,7 @@ public class ServerRequest(string path, object? body = null)
         var code = (int)response.StatusCode;
         if (await ReadText(response.Content, token) is not { } text)
         {
-            Log.Warning($"[Server] The reply from {LoggedUrl} is longer than {kLongestReply >> 20} MB, and is dropped.");
+            Log.Warning($"[Server] The reply from {Url} is longer than {kLongestReply >> 20} MB, and is dropped.");
             return (code, "");
         }
 
@@ -116,7 +113,7 @@ public sealed class ServerRequest<T>(string path, Func<T, T?> keep, object? body
         {
             _reply = JsonConvert.DeserializeObject<T>(text) is { } reply && keep(reply) is { } kept
                 ? kept
-                : throw new JsonSerializationException($"The reply from {LoggedUrl} is not what was asked for.");
+                : throw new JsonSerializationException($"The reply from {Url} is not what was asked for.");
         }
         catch (Exception exception)
         {

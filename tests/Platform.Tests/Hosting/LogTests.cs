@@ -34,6 +34,11 @@ public sealed class LogTests : HostTest
     [InlineData("https://host/path@not-a-user", "https://host/path@not-a-user")]
     [InlineData("https://host", "https://host")]
     [InlineData("mailto:help@example.org", "mailto:help@example.org")]
-    public void An_address_is_logged_without_its_user_and_password(string address, string logged) =>
-        Assert.Equal(logged, Log.Address(address));
+    [InlineData("from http://a:b@one/x to https://c@two:8080", "from http://one/x to https://two:8080")]
+    [InlineData("user@host says hi", "user@host says hi")]
+    public void An_address_is_logged_without_its_user_and_password(string message, string logged)
+    {
+        Log.Info(message);
+        Assert.Equal([logged], Host.TakeLog(LogLevel.Info));
+    }
 }

@@ -43,7 +43,7 @@ public sealed class InitSpiderKingJob(string defaultNames) : Job
         var first = Math.Max(top, Player.stages[suit]);
         var request = new ServerRequest<SKingMatchInfo[]>(
             $"/spider/sking_matches?suit={suit}&from={top}", stages => StagesToKeep(stages, suit, top, first));
-        Log.Info($"url = {request.LoggedUrl}");
+        Log.Info($"url = {request.Url}");
         yield return request.Send();
         if (!request.TryRead(out var received))
             yield break;
