@@ -74,7 +74,7 @@ public sealed class SpiderKingWidget(Element dialogs) : MenuPage(
             _ => (Icons.Star, "", Style.SecondaryText),
         };
         return Row(Space.Medium,
-            Icon(icon, color), Figure($"Stage {stage + 1}").Tinted(color).Grow(), Caption(note).Tinted(color));
+            Icon(icon, color), Figure($"Stage {stage + 1L}").Tinted(color).Grow(), Caption(note).Tinted(color));
     }
 
     // A player who has only ever started from FreeCell has not been given a name.
@@ -94,7 +94,7 @@ public sealed class SpiderKingWidget(Element dialogs) : MenuPage(
         Pager.Step(step);
         var (stage, rank) = (Progress.stages.GetValueOrDefault(CurrentSuit), Progress.ranks.GetValueOrDefault(CurrentSuit, -1));
         Pager.Title.Text = $"Spider King - {SpiderStatisticsBlockUI.SuitName(CurrentSuit)}";
-        _textInfo.Text = $"Your stage: {stage + 1}\nYour rank: {(rank == -1 ? "No Rank" : rank + 1)}";
+        _textInfo.Text = $"Your stage: {stage + 1L}\nYour rank: {(rank == -1 ? "No Rank" : rank + 1L)}";
         _ladder.Clear();
         _ladder.Add(Lines(Enumerable.Range(Math.Max(0, stage - kRungs / 2), kRungs).Select(rung => Rung(rung, stage))));
     }

@@ -68,7 +68,7 @@ public sealed class InitDynamicLinkJob : Job
         }
         catch (Exception exception)
         {
-            Log.Error($"Could not handle the link {link}: {exception}");
+            Log.Error($"Could not handle the link {link}: {exception.Message}");
         }
     }
 }

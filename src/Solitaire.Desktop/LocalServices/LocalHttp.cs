@@ -37,7 +37,8 @@ internal sealed class LocalHttp(string dataFolder) : IHttp, IDisposable
 
     private sealed class Router(LocalGameServer server) : HttpMessageHandler
     {
-        private readonly Lazy<HttpMessageInvoker> _network = new(() => new(new SocketsHttpHandler { UseCookies = false }));
+        private readonly Lazy<HttpMessageInvoker> _network = new(() =>
+            new(new SameOriginRedirects(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false })));
 
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
             request.RequestUri!.GetLeftPart(UriPartial.Authority) == APIConfig.kBuiltInDomain

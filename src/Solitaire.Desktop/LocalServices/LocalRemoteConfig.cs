@@ -63,9 +63,19 @@ internal sealed class LocalRemoteConfig(Host host, string? source) : IRemoteConf
         if (_fetched is null)
             return;
         _active = _fetched;
+        var kept = JsonConvert.SerializeObject(_active);
+
+        // Escapes can make the kept text far longer than the source, and what is kept has to be read back.
+        if (Encoding.UTF8.GetByteCount(kept) is var size and > kLargestKept)
+        {
+            Log.Warning($"[FRC] The configuration is used but not kept: kept, it would take {size / 1024} kB, "
+                + $"and no more than {kLargestKept / 1024} kB is read back.");
+            return;
+        }
+
         try
         {
-            SafeFile.Write(_path, JsonConvert.SerializeObject(_active));
+            SafeFile.Write(_path, kept);
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
@@ -89,21 +99,17 @@ internal sealed class LocalRemoteConfig(Host host, string? source) : IRemoteConf
         return file.Length is 0 or > kLongestSource ? $"it is not a regular file of 1 byte to {kLongestSource / 1024 / 1024} MB" : null;
     }
 
-    private static string ReadFile(string path)
-    {
-        if (FindFileFault(path) is { } fault)
-            throw new IOException($"'{path}' cannot be read: {fault}.");
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
-        var bytes = new byte[kLongestSource + 1];
-        var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        return length <= kLongestSource
-            ? Encoding.UTF8.GetString(bytes, 0, length).TrimStart('\uFEFF')
-            : throw new IOException($"'{path}' has grown beyond {kLongestSource / 1024 / 1024} MB.");
-    }
+    // The player names the file, so a link to it is followed; anything but a plain file of its size is refused.
+    private static string ReadFile(string path) => FindFileFault(path) is { } fault
+        ? throw new IOException($"'{path}' cannot be read: {fault}.")
+        : PlainFile.ReadAllText(path, kLongestSource, followLink: true).TrimStart('\uFEFF');
 
     private static async Task<string> Download(Uri address)
     {
-        using var http = new HttpClient { MaxResponseContentBufferSize = kLongestSource };
+        using var http = new HttpClient(new SameOriginRedirects(new SocketsHttpHandler { AllowAutoRedirect = false }))
+        {
+            MaxResponseContentBufferSize = kLongestSource,
+        };
         return await http.GetStringAsync(address).ConfigureAwait(false);
     }
 

@@ -23,7 +23,7 @@ public sealed class LogBoardActionExecutor : ActionExecutor<LogBoardAction>
             "Deal pile:",
             .. game.dealPiles.Select(pile => string.Concat(pile.Cards.Select(card => $"{card}  "))),
         ];
-        Log.Warning(string.Concat(lines.Select(line => $"{line}\n")));
+        Log.Warning(lines[0], string.Concat(lines[1..].Select(line => $"{line}\n")));
         return true;
     }
 }

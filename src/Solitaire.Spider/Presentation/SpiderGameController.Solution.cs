@@ -6,8 +6,11 @@ public sealed partial class SpiderGameController
     private bool CanViewSolution =>
         Game.GameState is GameState.Initialized or GameState.Playing && sharedData.playingCardRoot.Active;
 
+    private Routine? _solutionOpening;
+
     public void OnViewSolution()
     {
+        SpiderReplayGameController.Check(Game.seed);
         if (sharedData.SpiderData.unlockSolution)
             ShowSolution(isUndo: false);
         else if (CanViewSolution)
@@ -30,13 +33,23 @@ public sealed partial class SpiderGameController
 
     private void ShowSolution(bool isUndo)
     {
+        if (CanViewSolution && _solutionOpening is not { IsDone: false })
+            _solutionOpening = StartRoutine(OpenSolution(isUndo));
+    }
+
+    /// <summary>Opens once the solution has been checked, which has mostly been done while its offer was shown.</summary>
+    private IEnumerator<Wait> OpenSolution(bool isUndo)
+    {
+        var check = SpiderReplayGameController.Check(Game.seed);
+        if (!check.IsCompleted)
+            yield return Wait.For(check);
         if (!CanViewSolution)
-            return;
+            yield break;
         // A solution that cannot be played leaves the game as it is, with a word of why.
-        if (isUndo && SpiderReplayGameController.CanReplay(Game.seed))
+        if (isUndo && check.Result is not null)
             GameHub.Process(new UndoAction());
         sharedData.SpiderData.unlockSolution = true;
         GameHub.AddEvent(new TapEvent(TapTarget.Screen));
-        GameHub.AddEvent(new ViewSolutionStartEvent());
+        GameHub.AddEvent(new ViewSolutionStartEvent(check.Result));
     }
 }

@@ -35,13 +35,15 @@ public sealed class SpiderUIController : BaseUIController
     }
 
     /// <summary>Stages count from 0, and are shown from 1.</summary>
-    public void SetStage(int stage) => (textGameNumber.Text, buttonSolution.Active) = ($"Stage {stage + 1}", false);
+    public void SetStage(int stage) => (textGameNumber.Text, buttonSolution.Active) = ($"Stage {stage + 1L}", false);
 
     /// <summary>If the game's solution is stored, offers it under the standard dialog, which is about to open.</summary>
     public void OfferSolution(SpiderGameData game, System.Action closeDialog, System.Action showSolution)
     {
-        if (Records.Get<SolvedMatchesData>().Has(game.seed))
-            watchAdBottomDialog.Show(OnWatch, game.unlockSolution);
+        if (!Records.Get<SolvedMatchesData>().Has(game.seed))
+            return;
+        SpiderReplayGameController.Check(game.seed);
+        watchAdBottomDialog.Show(OnWatch, game.unlockSolution);
 
         void OnWatch()
         {

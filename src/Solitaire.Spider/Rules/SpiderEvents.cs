@@ -12,5 +12,5 @@ public readonly record struct DealCardFailedEvent(int dealIndex, int[] emptyTabl
 /// <summary>The hint to deal the deal pile at the index.</summary>
 public sealed record HintDealCardEvent(int dealPileIndex) : IHintEvent;
 
-/// <summary>The solution of the deal on the table is to be shown.</summary>
-public readonly record struct ViewSolutionStartEvent : IGameEvent;
+/// <summary>The solution of the deal on the table is to be shown: these steps, or word that it cannot be when null.</summary>
+public readonly record struct ViewSolutionStartEvent(List<ReplayGameStepAction>? steps) : IGameEvent;

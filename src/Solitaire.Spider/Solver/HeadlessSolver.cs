@@ -8,10 +8,13 @@ namespace Solitaire.Spider.Solver;
 /// </summary>
 public sealed class HeadlessSolver(string folder) : Node
 {
+    /// <summary>A few lines of settings take a few hundred bytes.</summary>
+    public const int kLongestConfig = 64 * 1024;
+
     protected override void Start()
     {
         var path = Path.Combine(folder, "config.json");
-        if (!File.Exists(path))
+        if (!PlainFile.Exists(path))
         {
             Log.Warning("Can not find config.json");
             Host.Current.Quit(1);
@@ -20,7 +23,7 @@ public sealed class HeadlessSolver(string folder) : Node
 
         try
         {
-            var config = JsonConvert.DeserializeObject<SolverConfig>(File.ReadAllText(path))
+            var config = JsonConvert.DeserializeObject<SolverConfig>(PlainFile.ReadAllText(path, kLongestConfig, followLink: true))
                 ?? throw new JsonException("It is empty.");
             if (config.FindFault() is { } fault)
                 Fail(fault);

@@ -46,6 +46,20 @@ public sealed class SolverModeTests : IDisposable
         Assert.Contains(message, $"{_errors}");
     }
 
+    /// <summary>A link is followed, as the player names the folder; a pipe would hold the solver for ever.</summary>
+    [Theory]
+    [InlineData(OddFile.Pipe, 1, "Can not read config.json")]
+    [InlineData(OddFile.Folder, 1, "Can not read config.json")]
+    [InlineData(OddFile.Huge, 1, "Can not read config.json")]
+    [InlineData(OddFile.Link, 0, "")]
+    public void Only_a_plain_config_json_of_a_few_lines_is_read(OddFile kind, int exitCode, string message)
+    {
+        var settings = OddFiles.Outside("""{"from":10000010,"to":10000010,"maxStep":200,"saveFolder":"out"}""");
+        OddFiles.Make(Path.Combine(_folder, "config.json"), kind, settings);
+        Assert.Equal(exitCode, SolverMode.Run(_folder, _output, _errors));
+        Assert.Contains(message, $"{_errors}");
+    }
+
     private int Run(string? config)
     {
         if (config is not null)

@@ -108,6 +108,20 @@ public sealed class SolutionTests
     }
 
     [Fact]
+    public void A_deal_stored_again_with_a_sound_solution_is_checked_afresh()
+    {
+        using var app = WithSolution("mv:50:0:99");
+        app.Click("Solution").Settle().Click("Show solution").Settle().Click("Okay").Settle();
+        Change<SolvedMatchesData>(store =>
+        {
+            store.Remove(kSeed);
+            store.Add([Solutions.Solve(kSeed)!]);
+        });
+        app.Click("Solution").Wait(1);
+        Assert.Contains("0 / 101", Texts);
+    }
+
+    [Fact]
     public void Out_of_moves_a_solution_that_cannot_be_played_takes_no_move_back()
     {
         using var app = WithSolution("mv:50:0:99");

@@ -36,6 +36,16 @@ public sealed class SpiderKingTests
         Assert.Equal(ordinary, Columns());
     }
 
+    [Fact]
+    public void The_last_rank_that_a_number_holds_is_shown_as_it_is_and_an_absurd_stage_as_the_highest_kept()
+    {
+        using var app = new TestApp(() => Change<SpiderKingProgressData>(progress =>
+            (progress.stages[1], progress.ranks[1]) = (int.MaxValue, int.MaxValue)));
+        Change<SpiderUserData>(user => user.numberOfSuit = 1);
+        app.Click("Spider King").Settle();
+        AssertShown("Your stage: 1000001\nYour rank: 2147483648", "Stage 1000001");
+    }
+
     [Theory]
     [InlineData("Ranking", typeof(SpiderKingRankingDialog))]
     [InlineData("Rules", typeof(SpiderKingRuleDialog))]

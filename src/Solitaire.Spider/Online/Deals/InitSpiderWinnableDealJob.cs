@@ -6,6 +6,9 @@ public sealed class InitSpiderWinnableDealJob : Job
     private const int kMatchThresHold = 10;
     private const int kNumMatchPerRequest = 15;
 
+    // Each deal's check plays its solution through, so a reply of thousands of bad deals is not checked to its end.
+    private const int kMostCheckedPerWanted = 2;
+
     private readonly HashSet<int> _isSending = [];
 
     private static SolvedMatchesData Store => Records.Get<SolvedMatchesData>();
@@ -58,13 +61,13 @@ public sealed class InitSpiderWinnableDealJob : Job
     }
 
     /// <summary>
-    /// At most the deals asked for that are not stored yet, each of the suit count asked for and won by its solution;
-    /// null when there is nothing but unsound deals.
+    /// At most the deals asked for that are not stored yet, each of the suit count asked for and won by its solution,
+    /// out of no more than twice as many as were asked for; null when there is nothing but unsound deals.
     /// </summary>
     private static SolvedMatchData[]? NewWinnable(SolvedMatchData[] deals, int suit, int wanted, HashSet<int> stored)
     {
         var (kept, faulty) = (new List<SolvedMatchData>(), 0);
-        foreach (var deal in deals.TakeWhile(_ => kept.Count < wanted))
+        foreach (var deal in deals.Take(kMostCheckedPerWanted * wanted).TakeWhile(_ => kept.Count < wanted))
         {
             if (deal is { solveSteps: { } steps } && SpiderUtils.IsValidSeed(deal.seed)
                 && SpiderUtils.GetNumberOfSuits(deal.seed) == suit && SolveSteps.Parse(deal.seed, steps) is not null)
@@ -78,7 +81,12 @@ public sealed class InitSpiderWinnableDealJob : Job
 
         if (faulty > 0)
             Log.Warning($"[Server] {faulty} winnable deals of {suit} suit(s) are dropped: their seeds or solutions are unsound.");
-        if (deals.Length > wanted)
+        if (deals.Length > kMostCheckedPerWanted * wanted)
+        {
+            Log.Warning($"[Server] {deals.Length} winnable deals came where {wanted} were asked for; "
+                + $"only the first {kMostCheckedPerWanted * wanted} are looked at, and the rest are dropped.");
+        }
+        else if (deals.Length > wanted)
             Log.Warning($"[Server] {deals.Length} winnable deals came where {wanted} were asked for; the rest are dropped.");
         return kept.Count > 0 || faulty == 0 ? [.. kept] : null;
     }

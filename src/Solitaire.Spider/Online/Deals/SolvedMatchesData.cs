@@ -20,9 +20,10 @@ public sealed class SolvedMatchesData : Data
     public bool Has(int seed) => Find(seed) is not null;
 
     public SolvedMatchData? GetSolvedMatchData(int seed) =>
-        Find(seed) is { } info && LoadCustom($"{seed}") is { Length: > 0 } steps
-            ? new(seed, info.move, info.stepToSolve, steps)
-            : null;
+        Find(seed) is { } info && ReadSolution(seed) is { } steps ? new(seed, info.move, info.stepToSolve, steps) : null;
+
+    /// <summary>The text of a seed's solution, null when it has none. Any thread may call it.</summary>
+    public string? ReadSolution(int seed) => LoadCustom($"{seed}") is { Length: > 0 } steps ? steps : null;
 
     /// <summary>Deals that are already stored stay as they are.</summary>
     public void Add(IEnumerable<SolvedMatchData> matches)

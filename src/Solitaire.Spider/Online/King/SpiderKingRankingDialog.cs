@@ -49,7 +49,7 @@ public sealed class SpiderKingRankingDialog : BaseDialog
     // The server counts the stages won, which is also the one a player is on, counted from 0; it is shown from 1.
     private static string Line(UserRankInfo user, int index)
     {
-        var line = $"<pos=10%>{index + 1}. {RichText.Escape(user.name ?? "")}<pos=70%>{user.stage + 1}";
+        var line = $"<pos=10%>{index + 1}. {RichText.Escape(user.name ?? "")}<pos=70%>{user.stage + 1L}";
         return user.userId is { Length: > 0 } && user.userId == Player.userId ? Tinted(line, Style.Accent) : line;
     }
 

@@ -6,17 +6,26 @@ public static class SolveSteps
     /// <summary>Far more than any solution takes: they run to a few hundred steps.</summary>
     public const int kMostSteps = 10_000;
 
+    /// <summary>Far more than one step makes: a deal that completes a run in every column makes 21.</summary>
+    public const int kMostCommandsInStep = 32;
+
     public static string Format(IEnumerable<IEnumerable<IRequest>> turns) =>
         string.Join('\n', turns.Select(turn => string.Join(';', turn.Select(Format).OfType<string>())));
 
-    /// <summary>Null if the text is malformed, too long, or does not win the deal by the rules. Any thread may call this.</summary>
+    /// <summary>
+    /// Null if the text is malformed, too long, or does not win the deal by the rules, one move of the player to a line.
+    /// Any thread may call this; it takes a millisecond or so for each hundred steps.
+    /// </summary>
     public static List<ReplayGameStepAction>? Parse(int seed, string text)
     {
         if (text.AsSpan().Count('\n') >= kMostSteps)
             return null;
         try
         {
-            var steps = text.Split('\n').Select(ParseStep).ToList();
+            var lines = text.Split('\n');
+            if (Array.Exists(lines, line => line.AsSpan().Count(';') >= kMostCommandsInStep))
+                return null;
+            var steps = lines.Select(ParseStep).ToList();
             return Wins(seed, steps) ? steps : null;
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
@@ -63,21 +72,12 @@ public static class SolveSteps
     }
 
     /// <summary>
-    /// Whether the step is a series of the player's drops and deals, each followed by just what the rules make of it:
-    /// the card that a drop uncovers, and the runs that it completes.
+    /// Whether the step is empty, or one drop or deal of the player followed by just what the rules make of it: the card
+    /// that a drop uncovers, and the runs that it completes. A step of many moves would be played in one frame.
     /// </summary>
-    private static bool IsPlayedByRules(GameHub<SpiderGameData> hub, List<Command> commands)
-    {
-        for (var next = 0; next < commands.Count;)
-        {
-            if (hub.GameData.GameState == GameState.Ended || Play(hub, commands[next]) is not { } turn
-                || !turn.Select(Format).SequenceEqual(commands.Skip(next).Take(turn.Count).Select(Format)))
-                return false;
-            next += turn.Count;
-        }
-
-        return true;
-    }
+    private static bool IsPlayedByRules(GameHub<SpiderGameData> hub, List<Command> commands) =>
+        commands.Count == 0 || (hub.GameData.GameState != GameState.Ended && Play(hub, commands[0]) is { } turn
+            && turn.Select(Format).SequenceEqual(commands.Select(Format)));
 
     /// <summary>The commands of the turn that the player's drop or deal makes; null if the rules refuse it.</summary>
     private static List<IRequest>? Play(GameHub<SpiderGameData> hub, Command command)

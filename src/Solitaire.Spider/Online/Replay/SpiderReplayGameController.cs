@@ -36,21 +36,36 @@ public sealed partial class SpiderReplayGameController : Node
 
     private SpeedConfig Speed => _speedConfigs[_speedIndex];
 
-    /// <summary>Whether the seed has a stored solution that can be played.</summary>
-    public static bool CanReplay(int seed) => StepsOf(seed) is not null;
-
-    /// <summary>Opens over the game's table, unless the seed has no solution that can be played.</summary>
-    public bool StartReplay(int seed, SpiderGameSharedData sharedData)
+    /// <summary>
+    /// The steps of the seed's stored solution, played through by the rules beside the drawing thread, which a long one
+    /// would hold for many frames; null when there is none that can be played. The latest seed's answer is kept.
+    /// </summary>
+    public static Task<List<ReplayGameStepAction>?> Check(int seed)
     {
-        if (StepsOf(seed) is not { } steps)
-            return false;
+        var (store, last) = (Records.Get<SolvedMatchesData>(), PerRun<LastCheck>.Value);
+
+        // A deal that is stored again is a new entry, whose solution may differ.
+        var entry = store.GetSolvedMatchInfo(SpiderUtils.GetNumberOfSuits(seed)).Find(info => info.seed == seed);
+        if (entry is null)
+            return Task.FromResult<List<ReplayGameStepAction>?>(null);
+        if (!ReferenceEquals(last.Entry, entry) || last.Steps is null)
+        {
+            (last.Entry, last.Steps) = (entry, Task.Run(() => Play(store, seed)));
+            Runner.StartCoroutine(Awaiting(last.Steps));
+        }
+
+        return last.Steps;
+    }
+
+    /// <summary>Opens over the game's table with the steps that <see cref="Check"/> gave.</summary>
+    public void StartReplay(int seed, List<ReplayGameStepAction> steps, SpiderGameSharedData sharedData)
+    {
         _actionSteps = steps;
         SharedData = new(Add(new Node()), new(sharedData.uiController), sharedData.uiController);
         InitGameHub();
         sharedData.Table.Add(this);
         // The deal keeps the game's type, because the two tables share the label that shows it.
         _replayRoutine = StartRoutine(ReplayMatch(new(seed, sharedData.Game.GameType)));
-        return true;
     }
 
     public void OnPlayPause() => IsPlaying = !IsPlaying;
@@ -91,8 +106,24 @@ public sealed partial class SpiderReplayGameController : Node
         this.BindBackKey(OnQuit, kBackKeyPriority);
     }
 
-    private static List<ReplayGameStepAction>? StepsOf(int seed) =>
-        Records.Get<SolvedMatchesData>().GetSolvedMatchData(seed) is { } match ? SolveSteps.Parse(seed, match.solveSteps) : null;
+    private static List<ReplayGameStepAction>? Play(SolvedMatchesData store, int seed)
+    {
+        try
+        {
+            return store.ReadSolution(seed) is { } text ? SolveSteps.Parse(seed, text) : null;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return null;
+        }
+    }
+
+    // Held by a routine, the check is work that the frame loop knows to be under way.
+    private static IEnumerator<Wait> Awaiting(Task check)
+    {
+        yield return Wait.For(check);
+    }
 
     private void InitGameHub()
     {
@@ -150,4 +181,10 @@ public sealed partial class SpiderReplayGameController : Node
     }
 
     private sealed record SpeedConfig(int multipler, float waitTimeBeforeRunAction, float animationTimeScale);
+
+    private sealed class LastCheck
+    {
+        public SolvedMatchesData.SolvedMatchInfo? Entry;
+        public Task<List<ReplayGameStepAction>?>? Steps;
+    }
 }

@@ -5,12 +5,13 @@ public sealed class ViewSolutionStartEventHandler : TableEventHandler<ViewSoluti
 {
     protected override void Handle(ViewSolutionStartEvent e)
     {
-        if (!new SpiderReplayGameController { OnClose = OnReplayClosed }.StartReplay(Game.seed, Data))
+        if (e.steps is null)
         {
             Data.uiController.standardDialog.Show("No solution", "The solution of this deal is missing or damaged.", "Okay");
             return;
         }
 
+        new SpiderReplayGameController { OnClose = OnReplayClosed }.StartReplay(Game.seed, e.steps, Data);
         ShowTable(false);
         Data.uiController.HideBars();
     }

@@ -57,6 +57,8 @@ public sealed class HostileReplyTests : IDisposable
     [InlineData("a solution against the rules", "1 deals, 1 files")]
     [InlineData("the same deal twice", "1 deals, 1 files")]
     [InlineData("a reply of 5 MB", "no deals, 0 files")]
+    [InlineData("29 unsound deals before a sound one", "1 deals, 1 files")]
+    [InlineData("30 unsound deals before a sound one", "no deals, 0 files")]
     public void Only_what_was_asked_for_and_is_in_range_is_kept(string reply, string kept)
     {
         if (reply == "stages far below the player's")
@@ -125,6 +127,8 @@ public sealed class HostileReplyTests : IDisposable
         "deals of another suit count" => Deals([Solutions.Solve(20000040)!]),
         "a solution against the rules" => Deals([Sound with { solveSteps = OnFinishedPile(Sound.solveSteps) }, _sound.Value[1]]),
         "the same deal twice" => Deals([Sound, Sound]),
+        "29 unsound deals before a sound one" => Deals([.. Unsound(29), Sound]),
+        "30 unsound deals before a sound one" => Deals([.. Unsound(30), Sound]),
         _ => ("/deals/1", JsonConvert.SerializeObject(_sound.Value) + new string(' ', 5 << 20)),
     };
 
@@ -136,6 +140,9 @@ public sealed class HostileReplyTests : IDisposable
         ("/spider/sking_rank100", JsonConvert.SerializeObject(users));
 
     private static (string, string) Deals(IEnumerable<SolvedMatchData> deals) => ("/deals/1", JsonConvert.SerializeObject(deals));
+
+    private static IEnumerable<SolvedMatchData> Unsound(int count) =>
+        Enumerable.Repeat(Sound with { solveSteps = OnFinishedPile(Sound.solveSteps) }, count);
 
     /// <summary>The first move drops its cards on a finished pile instead.</summary>
     private static string OnFinishedPile(string steps) => Regex.Replace(steps, "^(mv:[\\d,]+:\\d+):\\d+", "$1:20");

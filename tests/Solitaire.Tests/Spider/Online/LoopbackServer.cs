@@ -26,7 +26,10 @@ public sealed class LoopbackServer : IDisposable
 
     public string Address { get; }
 
-    /// <summary>The status and text for a path with its query; null leaves the request unanswered.</summary>
+    /// <summary>
+    /// The status and text for a path with its query; null leaves the request unanswered. The text of a redirect is where
+    /// it sends the request.
+    /// </summary>
     public Func<string, (int Status, string Text)?> Answer { get; set; } = _ => (404, "");
 
     /// <summary>The requests since the last call, sorted, each as its method, its address and any body's type and text.</summary>
@@ -59,6 +62,8 @@ public sealed class LoopbackServer : IDisposable
             if (Answer(request.RawUrl!) is not var (status, text))
                 return;
             context.Response.StatusCode = status;
+            if (status is >= 300 and < 400)
+                (context.Response.RedirectLocation, text) = (text, "");
             context.Response.Close(Encoding.UTF8.GetBytes(text), willBlock: true);
         }
         catch (Exception exception) when (exception is HttpListenerException or IOException or ObjectDisposedException)

@@ -46,6 +46,9 @@ public sealed partial class SolveStepsTests
     [InlineData("a game cut short")]
     [InlineData("a game drawn out past any solution's length")]
     [InlineData("a game played on after its win")]
+    [InlineData("two moves in one line")]
+    [InlineData("a deal and a move in one line")]
+    [InlineData("a line of more commands than a step can make")]
     public void A_solution_that_breaks_the_rules_or_does_not_win_is_no_solution(string fault)
     {
         var lines = _solution.Split('\n').ToList();
@@ -74,6 +77,17 @@ public sealed partial class SolveStepsTests
                 break;
             case "a game drawn out past any solution's length":
                 lines.AddRange(Enumerable.Repeat("", SolveSteps.kMostSteps + 1 - lines.Count));
+                break;
+            case "two moves in one line":
+                lines[0] += ";" + lines[1];
+                lines.RemoveAt(1);
+                break;
+            case "a deal and a move in one line":
+                Change("^d:14$", line => line + ";" + lines[First("^d:14$") + 1]);
+                lines.RemoveAt(First("^d:14") + 1);
+                break;
+            case "a line of more commands than a step can make":
+                lines[0] += string.Concat(Enumerable.Repeat(";hint:1", SolveSteps.kMostCommandsInStep));
                 break;
             case "a game cut short":
                 lines.RemoveAt(lines.Count - 1);

@@ -80,7 +80,9 @@ public sealed class SolverTests() : RulesTest<SpiderGameData>(SpiderRules.Regist
         Drag("AS", 0);
         Hint();
 
-        var lines = Assert.Single(Host.TakeLog(LogLevel.Warning)).Split('\n');
+        var board = Assert.Single(Host.Logged, entry => entry.Level == LogLevel.Warning);
+        var lines = $"{board.Message}\n{board.StackTrace}".Split('\n');
+        Host.TakeLog(LogLevel.Warning);
         Assert.Equal(
             ["#20000000 - 2 - Data version: 1", "Tableau pile:", "--- --- +K♦ +A♦ --- --- --- --- --- --- "], lines[..3]);
         Assert.Equal(["", "Deal pile:", "-A♦  -3♠  -4♦  -5♠  -6♦  -8♠  -9♦  -T♠  -J♦  -K♠  "], lines[14..17]);
