@@ -34,7 +34,8 @@ public static class Preferences
         {
             SafeFile.Write(FilePath, Values.ToJsonString());
         }
-        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        // Text that cannot be written, were any to come in, fails the save; nothing that a save meets ends the game.
+        catch (Exception exception) when (SafeFile.IsFileError(exception) || exception is InvalidOperationException)
         {
             store.HasFailed = true;
             Log.Warning($"Could not save the preferences: {exception.Message}");
@@ -63,7 +64,7 @@ public static class Preferences
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(PlainFile.ReadAllText(FilePath, kLargestFile), documentOptions: strict) as JsonObject
+            return JsonNode.Parse(StoredJson.Read(FilePath, kLargestFile), documentOptions: strict) as JsonObject
                 ?? throw new JsonException("It does not hold an object.");
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))

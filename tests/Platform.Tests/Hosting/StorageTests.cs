@@ -33,7 +33,12 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void Each_damaged_file_is_set_aside_with_its_bytes_and_the_app_starts_afresh()
     {
-        string[] damaged = ["", """{"number":""", "[1]", "null", """{"number":1,"number":2}""", "\0\0"];
+        // Half of a UTF-16 pair stops a reader wherever it stands, even in a member that nothing reads.
+        string[] damaged =
+        [
+            "", """{"number":""", "[1]", "null", """{"number":1,"number":2}""", "\0\0", """{"RCVersion":"\ud800"}""",
+            """{"\udbff":1}""", """{"other":"a\udc00\ud800b"}""", """{"other":"\ud800\u0041"}""",
+        ];
         foreach (var text in damaged)
         {
             File.WriteAllText(PreferencesFile, text);
@@ -42,7 +47,25 @@ public sealed class StorageTests : IDisposable
             Assert.Single(host.TakeLog(LogLevel.Warning));
         }
 
-        Assert.Equal(damaged, Directory.GetFiles(_options.DataFolder).Order().Select(File.ReadAllText));
+        Assert.Equal(damaged.Order(), Directory.GetFiles(_options.DataFolder).Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void Text_that_cannot_be_written_back_is_saved_as_replacement_characters_and_read_again()
+    {
+        File.WriteAllText(PreferencesFile, """{"pair":"\ud83c\udca1","escaped":"\\ud800"}""");
+        using (var host = new TestHost(_options))
+        {
+            Assert.Equal(("\ud83c\udca1", "\\ud800"), (Preferences.GetString("pair"), Preferences.GetString("escaped")));
+            Preferences.SetString("\udc00", "a\ud800");
+            host.Step();
+            Assert.Empty(host.TakeLog(LogLevel.Warning));
+        }
+
+        using var next = new TestHost(_options);
+        Assert.Equal("a\ufffd", Preferences.GetString("\ufffd"));
+        Assert.Empty(next.TakeLog(LogLevel.Warning));
+        Assert.Single(Directory.GetFiles(_options.DataFolder));
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class LoadGameActionExecutor<T> : ActionExecutor<LoadGameAction> w
         T game;
         try
         {
-            game = JsonConvert.DeserializeObject<T>(PlainFile.ReadAllText(request.FilePath(), kLargestFile), request.settings)
+            game = JsonConvert.DeserializeObject<T>(StoredJson.Read(request.FilePath(), kLargestFile), request.settings)
                 ?? throw new InvalidDataException("It holds no game.");
             game.Validate();
         }
