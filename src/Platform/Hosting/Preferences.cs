@@ -17,9 +17,14 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
+    /// <summary>For times, which outgrow 32 bits in 2038; it reads what <see cref="SetInt"/> wrote too.</summary>
+    public static long GetLong(string key, long fallback = 0) => Get(key, fallback);
+
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
     public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetLong(string key, long value) => Set(key, value);
 
     public static void SetString(string key, string value) => Set(key, value);
 
