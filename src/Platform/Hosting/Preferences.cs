@@ -18,7 +18,11 @@ public static class Preferences
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     /// <summary>For times, which outgrow 32 bits in 2038; it reads what <see cref="SetInt"/> wrote too.</summary>
-    public static long GetLong(string key, long fallback = 0) => Get(key, fallback);
+    public static long GetLong(string key, long fallback = 0) =>
+        Values[key] is not JsonValue value ? fallback
+        : value.TryGetValue(out long number) ? number
+        : value.TryGetValue(out int small) ? small
+        : fallback;
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 

@@ -27,6 +27,10 @@ public sealed class StorageTests : IDisposable
 
         using var next = new TestHost(_options);
         Assert.Equal((8, "\"ü\""), (Preferences.GetInt("number"), Preferences.GetString("text")));
+        Preferences.SetInt("small", 9);
+        Preferences.SetLong("time", 1L << 40);
+        Assert.Equal((8, 9, 1L << 40, 0),
+            (Preferences.GetLong("number"), Preferences.GetLong("small"), Preferences.GetLong("time"), Preferences.GetInt("time")));
         Assert.Equal((-1, "none"), (Preferences.GetInt("text", -1), Preferences.GetString("number", "none")));
     }
 
