@@ -17,9 +17,18 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
+    /// <summary>For times, which outgrow 32 bits in 2038; it reads what <see cref="SetInt"/> wrote too.</summary>
+    public static long GetLong(string key, long fallback = 0) =>
+        Values[key] is not JsonValue value ? fallback
+        : value.TryGetValue(out long number) ? number
+        : value.TryGetValue(out int small) ? small
+        : fallback;
+
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
     public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetLong(string key, long value) => Set(key, value);
 
     public static void SetString(string key, string value) => Set(key, value);
 
@@ -33,7 +42,20 @@ public static class Preferences
         if (!store.HasChanged && !store.HasFailed)
             return;
         (store.HasChanged, store.HasFailed) = (false, false);
-        SafeFile.Save(FilePath, Values.ToJsonString(), failure =>
+        string text;
+        try
+        {
+            text = Values.ToJsonString();
+        }
+        // Text that cannot be written, were any to come in, fails the save; nothing that a save meets ends the game.
+        catch (InvalidOperationException exception)
+        {
+            store.HasFailed = true;
+            Log.Warning($"Could not save the preferences: {exception.Message}");
+            return;
+        }
+
+        SafeFile.Save(FilePath, text, failure =>
         {
             if (failure is null)
                 return;
@@ -64,7 +86,7 @@ public static class Preferences
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(PlainFile.ReadAllText(FilePath, kLargestFile), documentOptions: strict) as JsonObject
+            return JsonNode.Parse(StoredJson.Read(FilePath, kLargestFile), documentOptions: strict) as JsonObject
                 ?? throw new JsonException("It does not hold an object.");
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))

@@ -1,4 +1,4 @@
 namespace Platform.Hosting;
 
-/// <summary>Thrown for what stands in a file's place but is no plain file, or one larger than it can be.</summary>
+/// <summary>Thrown for what stands in a file's place but is no plain file, too large, or text that cannot be decoded.</summary>
 public sealed class UnusableFileException(string message) : IOException(message);

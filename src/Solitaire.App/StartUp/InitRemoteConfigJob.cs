@@ -27,14 +27,14 @@ public sealed class InitRemoteConfigJob(IEnumerable<(string Key, string Json)> d
         if (Preferences.GetString(kRCVersion) != app.Version)
         {
             Preferences.SetString(kRCVersion, app.Version);
-            Preferences.SetInt(kRCUpdateTime, (int)Time.UtcNow.ToUnixTimeSeconds());
+            Preferences.SetLong(kRCUpdateTime, Time.UtcNow.ToUnixTimeSeconds());
             Preferences.Save();
             RemoteConfig.Fetch(0);
             Log.Info("[FRC] New update, use default value instead");
             return;
         }
 
-        config.UseRemoteConfig = Preferences.GetInt(kRCUpdateTime) < LastFetchTime();
+        config.UseRemoteConfig = Preferences.GetLong(kRCUpdateTime) < LastFetchTime();
         RemoteConfig.Fetch(app.IsDevelopment ? 0 : kCacheHours);
         var variant = Client.GetString("variant");
         Log.Info($"[FRC] Use remote config: {config.UseRemoteConfig}, variant: {variant[..Math.Min(variant.Length, kLongestVariant)]}");

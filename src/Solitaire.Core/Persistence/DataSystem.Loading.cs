@@ -69,7 +69,7 @@ public partial class DataSystem
         Log.Info($"Load File: {path}");
         try
         {
-            var text = PlainFile.ReadAllText(path, kLargestFile);
+            var text = StoredJson.Read(path, kLargestFile);
             if (category == DataType.CommonShared)
                 DataSerializer.DeserializeList(text).FindAll(record => record.DataType == category).ForEach(Register);
             else if (DataSerializer.Deserialize(text) is { } record && record.GetType().FullName == Path.GetFileName(path))

@@ -16,6 +16,9 @@ internal sealed class LinkPipe : IDisposable
     private readonly CancellationTokenSource _ending = new();
     private readonly Task _serving;
 
+    // The folder that this run made for its socket, if it made one.
+    private string? _madeFolder;
+
     public LinkPipe(string folder, Action<string?> onStart) => _serving = Task.Run(() => Serve(folder, onStart));
 
     /// <summary>Tells whether the running process has taken the link.</summary>
@@ -41,20 +44,50 @@ internal sealed class LinkPipe : IDisposable
         _ending.Cancel();
         _serving.Wait();
         _ending.Dispose();
+        try
+        {
+            if (_madeFolder is not null)
+                Directory.Delete(_madeFolder, recursive: true);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Log.Info($"The folder of the link socket stays behind: {exception.Message}");
+        }
     }
 
     // The address is written down because a later start may know the folder by another path, or have another TMPDIR.
     private static string AddressFile(string folder) => Path.Combine(folder, ".pipe");
 
-    // A socket's path holds only about 100 bytes, so it cannot lie in the data folder. The same folder always gets the
-    // same name, so the socket that a killed process leaves behind is replaced.
-    private static string AddressFor(string folder)
+    // A socket's path holds only about 100 bytes, so it cannot lie in the data folder. In the player's runtime folder the
+    // same folder always gets the same name, so the socket that a killed process leaves behind is replaced. Without one,
+    // the shared temporary folder would let another user take a name foreseen there first, so the socket lies in a
+    // folder made afresh for this run, which only the player may enter and whose name nobody can foresee.
+    private string AddressFor(string folder)
     {
         const ulong kFnvBasis = 14695981039346656037, kFnvPrime = 1099511628211;
         var name = $"quenrake-{folder.Aggregate(kFnvBasis, (hash, letter) => (hash ^ letter) * kFnvPrime):x16}";
-        var runtimeFolder = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
-        var sockets = Directory.Exists(runtimeFolder) ? runtimeFolder : Path.GetTempPath();
-        return OperatingSystem.IsWindows() ? name : Path.Combine(sockets, name);
+        if (OperatingSystem.IsWindows())
+            return name;
+        if (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } runtimeFolder && IsPrivate(runtimeFolder))
+            return Path.Combine(runtimeFolder, name);
+        _madeFolder = Directory.CreateTempSubdirectory("quenrake-").FullName;
+        return Path.Combine(_madeFolder, "link");
+    }
+
+    /// <summary>Whether the folder is a folder itself, not a link to one, that nobody but its owner may enter.</summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static bool IsPrivate(string folder)
+    {
+        const UnixFileMode kOthers = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+            | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+        try
+        {
+            return Directory.Exists(folder) && !PlainFile.IsLink(folder) && (File.GetUnixFileMode(folder) & kOthers) == 0;
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            return false;
+        }
     }
 
     private static bool IsPipeError(Exception exception) => SafeFile.IsFileError(exception) || exception is

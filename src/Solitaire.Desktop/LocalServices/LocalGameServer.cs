@@ -119,7 +119,7 @@ internal sealed class LocalGameServer(string dataFolder) : IDisposable
     {
         try
         {
-            var text = PlainFile.Exists(_path) ? PlainFile.ReadAllText(_path, kLargestFile) : null;
+            var text = PlainFile.Exists(_path) ? StoredJson.Read(_path, kLargestFile) : null;
             var state = (text is null ? null : JsonConvert.DeserializeObject<State>(text)) ?? new();
             return state.players.ContainsValue(null!) ? throw new JsonSerializationException("A player is empty.") : state;
         }

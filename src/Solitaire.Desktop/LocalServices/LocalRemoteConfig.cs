@@ -129,7 +129,7 @@ internal sealed class LocalRemoteConfig(Host host, string? source) : IRemoteConf
         try
         {
             // Values belong to the source they came from; another one's are never used.
-            var kept = JsonConvert.DeserializeObject<Snapshot>(PlainFile.ReadAllText(_path, kLargestKept));
+            var kept = JsonConvert.DeserializeObject<Snapshot>(StoredJson.Read(_path, kLargestKept));
             return kept?.SourceHash == _sourceHash ? kept : null;
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))

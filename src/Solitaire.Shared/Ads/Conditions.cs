@@ -5,7 +5,7 @@ internal abstract class ICondition
 {
     protected InterstitialConfig _config = new();
 
-    protected static int MinutesNow => (int)DateTimeExt.TimeSinceEpoch.TotalMinutes;
+    protected static long MinutesNow => (long)DateTimeExt.TimeSinceEpoch.TotalMinutes;
 
     public void Init(InterstitialConfig config) => _config = config;
 
@@ -19,17 +19,17 @@ internal sealed class FTUECondition : ICondition
 {
     private const string kKey = "Ads_FirstLoginTime";
 
-    private readonly int _firstLoginTime = Preferences.GetInt(kKey, -1);
+    private readonly long _firstLoginTime = Preferences.GetLong(kKey, -1);
 
     public FTUECondition()
     {
         if (_firstLoginTime == -1)
-            Preferences.SetInt(kKey, _firstLoginTime = HoursNow);
+            Preferences.SetLong(kKey, _firstLoginTime = HoursNow);
     }
 
-    private static int HoursNow => (int)DateTimeExt.TimeSinceEpoch.TotalHours;
+    private static long HoursNow => (long)DateTimeExt.TimeSinceEpoch.TotalHours;
 
-    private int PlayTime => HoursNow - _firstLoginTime;
+    private long PlayTime => HoursNow - _firstLoginTime;
 
     public override bool IsQualified() => PlayTime >= _config.ftuePreventInHours;
 
@@ -41,9 +41,9 @@ internal sealed class FTUECondition : ICondition
 /// <summary>Spares the first minutes of every run.</summary>
 internal sealed class SessionCondition : ICondition
 {
-    private readonly int _startupTime = MinutesNow;
+    private readonly long _startupTime = MinutesNow;
 
-    private int PlayTime => MinutesNow - _startupTime;
+    private long PlayTime => MinutesNow - _startupTime;
 
     public override bool IsQualified() => PlayTime >= _config.sessionPreventInMinutes;
 
@@ -56,9 +56,9 @@ internal sealed class PacingCondition : ICondition
 {
     private const string kKey = "Ads_LastShowTime";
 
-    private int _lastShowTime = Preferences.GetInt(kKey);
+    private long _lastShowTime = Preferences.GetLong(kKey);
 
-    public PacingCondition() => Orvex.OnInterstitialDismissed += () => Preferences.SetInt(kKey, _lastShowTime = MinutesNow);
+    public PacingCondition() => Orvex.OnInterstitialDismissed += () => Preferences.SetLong(kKey, _lastShowTime = MinutesNow);
 
     public override bool IsQualified() => DateTimeExt.TimeSinceEpoch.TotalMinutes - _lastShowTime > _config.minutesPerAd;
 

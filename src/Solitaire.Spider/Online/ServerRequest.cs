@@ -17,7 +17,7 @@ public class ServerRequest(string path, object? body = null)
     private const int kChunkSize = 1 << 16;
 
     /// <summary>The time as the online records keep it: whole seconds since 1970.</summary>
-    public static int Now => (int)Quenrake.DateTimeExt.TimeSinceEpoch.TotalSeconds;
+    public static long Now => (long)Quenrake.DateTimeExt.TimeSinceEpoch.TotalSeconds;
 
     public string Url { get; } = Records.Get<APIConfig>().domain + path;
 

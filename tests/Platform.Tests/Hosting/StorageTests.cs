@@ -27,13 +27,22 @@ public sealed class StorageTests : IDisposable
 
         using var next = new TestHost(_options);
         Assert.Equal((8, "\"ü\""), (Preferences.GetInt("number"), Preferences.GetString("text")));
+        Preferences.SetInt("small", 9);
+        Preferences.SetLong("time", 1L << 40);
+        Assert.Equal((8, 9, 1L << 40, 0),
+            (Preferences.GetLong("number"), Preferences.GetLong("small"), Preferences.GetLong("time"), Preferences.GetInt("time")));
         Assert.Equal((-1, "none"), (Preferences.GetInt("text", -1), Preferences.GetString("number", "none")));
     }
 
     [Fact]
     public void Each_damaged_file_is_set_aside_with_its_bytes_and_the_app_starts_afresh()
     {
-        string[] damaged = ["", """{"number":""", "[1]", "null", """{"number":1,"number":2}""", "\0\0"];
+        // Half of a UTF-16 pair stops a reader wherever it stands, even in a member that nothing reads.
+        string[] damaged =
+        [
+            "", """{"number":""", "[1]", "null", """{"number":1,"number":2}""", "\0\0", """{"RCVersion":"\ud800"}""",
+            """{"\udbff":1}""", """{"other":"a\udc00\ud800b"}""", """{"other":"\ud800\u0041"}""",
+        ];
         foreach (var text in damaged)
         {
             File.WriteAllText(PreferencesFile, text);
@@ -43,8 +52,28 @@ public sealed class StorageTests : IDisposable
         }
 
         // Only the newest copies are kept, so a file damaged at every start cannot fill the disk.
-        var kept = Directory.GetFiles(_options.DataFolder).Order().Select(File.ReadAllText);
+        var kept = Directory.GetFiles(_options.DataFolder)
+            .OrderBy(path => int.Parse(path[(path.LastIndexOf("damaged", StringComparison.Ordinal) + 7)..]))
+            .Select(File.ReadAllText);
         Assert.Equal(damaged[^SafeFile.kKeptCopies..], kept);
+    }
+
+    [Fact]
+    public void Text_that_cannot_be_written_back_is_saved_as_replacement_characters_and_read_again()
+    {
+        File.WriteAllText(PreferencesFile, """{"pair":"\ud83c\udca1","escaped":"\\ud800"}""");
+        using (var host = new TestHost(_options))
+        {
+            Assert.Equal(("\ud83c\udca1", "\\ud800"), (Preferences.GetString("pair"), Preferences.GetString("escaped")));
+            Preferences.SetString("\udc00", "a\ud800");
+            host.Step();
+            Assert.Empty(host.TakeLog(LogLevel.Warning));
+        }
+
+        using var next = new TestHost(_options);
+        Assert.Equal("a\ufffd", Preferences.GetString("\ufffd"));
+        Assert.Empty(next.TakeLog(LogLevel.Warning));
+        Assert.Single(Directory.GetFiles(_options.DataFolder));
     }
 
     [Fact]

@@ -20,7 +20,9 @@ public sealed class LocalGameServerTests : IDisposable
         Assert.Equal([new(ann, "A&n", 4), new(bob, "Bob", 3)], await Ask<UserRankInfo[]>("sking_rank100?suit=2"));
         Assert.Empty(await Ask<UserRankInfo[]>("sking_rank100?suit=1"));
 
-        foreach (var damaged in new[] { """{"players":""", """{"players":{"x":null}}""" })
+        string[] damagedFiles =
+            ["""{"players":""", """{"players":{"x":null}}""", """{"players":{"x":{"name":"\ud800","stages":{}}}}"""];
+        foreach (var damaged in damagedFiles)
         {
             File.WriteAllText(Path.Combine(_host.Options.DataFolder, LocalGameServer.kFileName), damaged);
             Assert.Equal(0, await Rank(bob, 4));

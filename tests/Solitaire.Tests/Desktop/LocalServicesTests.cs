@@ -106,6 +106,21 @@ public sealed class LocalServicesTests : IDisposable
     }
 
     [Fact]
+    public async Task Kept_values_whose_text_cannot_be_decoded_are_set_aside()
+    {
+        var (source, kept) = (Path.Combine(Folder, "config.json"), Path.Combine(Folder, "RemoteConfig.json"));
+        File.WriteAllText(source, """{ "text": "kept" }""");
+        var client = new LocalRemoteConfig(_host, source);
+        Assert.True(await client.Fetch(TimeSpan.Zero));
+        client.Activate();
+        File.WriteAllText(kept, File.ReadAllText(kept).Replace("kept", "\\udc00", StringComparison.Ordinal));
+
+        Assert.Empty(new LocalRemoteConfig(_host, source).Keys);
+        Assert.Contains("half of a UTF-16 pair", Assert.Single(_host.TakeLog(LogLevel.Warning)));
+        Assert.True(File.Exists(Path.Combine(Folder, ".RemoteConfig.json.damaged1")));
+    }
+
+    [Fact]
     public async Task Kept_values_serve_only_the_source_that_they_came_from()
     {
         var (first, second) = (Path.Combine(Folder, "first.json"), Path.Combine(Folder, "second.json"));

@@ -6,6 +6,8 @@ namespace Solitaire.Tests.Desktop;
 
 public sealed class SingleInstanceTests : IDisposable
 {
+    private const UnixFileMode kOwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
     private readonly TestHost _host = new();
     private readonly ConcurrentQueue<string?> _received = new();
 
@@ -37,14 +39,19 @@ public sealed class SingleInstanceTests : IDisposable
             SingleInstance.Claim(Folder, "first");
         var address = File.ReadAllText(Path.Combine(Folder, ".pipe"));
         if (!OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(address)!);
             File.WriteAllText(address, "");
+        }
 
         using var instance = Listening(Folder);
         Assert.Null(SingleInstance.Claim(Folder, "second"));
-        using (var rude = new NamedPipeClientStream(address))
+        using (var rude = new NamedPipeClientStream(File.ReadAllText(Path.Combine(Folder, ".pipe"))))
             rude.Connect();
         Assert.Null(SingleInstance.Claim(Folder, "third"));
         Assert.Equal(["first", "second", "third"], _received);
+        if (!OperatingSystem.IsWindows())
+            Directory.Delete(Path.GetDirectoryName(address)!, recursive: true);
     }
 
     [Theory]
@@ -62,6 +69,42 @@ public sealed class SingleInstanceTests : IDisposable
 
         Assert.Equal(["handed over"], _received);
         Assert.Equal("kept", File.ReadAllText(outside));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("777")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void Outside_a_private_runtime_folder_the_socket_lies_in_a_folder_of_its_own_that_only_the_player_may_enter(
+        string? runtimeMode)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        var shared = TestHost.NewFolder();
+        File.SetUnixFileMode(shared, (UnixFileMode)Convert.ToInt32(runtimeMode ?? "700", 8));
+        Environment.SetEnvironmentVariable("XDG_RUNTIME_DIR", runtimeMode is null ? null : shared);
+        try
+        {
+            string[] folders = [.. Enumerable.Range(0, 2).Select(_ =>
+            {
+                using var instance = Listening(Folder);
+                Assert.Null(SingleInstance.Claim(Folder, "handed over"));
+                var folder = Path.GetDirectoryName(File.ReadAllText(Path.Combine(Folder, ".pipe")))!;
+                Assert.Equal(kOwnerOnly, File.GetUnixFileMode(folder));
+                return folder;
+            })];
+
+            Assert.Equal(["handed over", "handed over"], _received);
+            Assert.NotEqual(folders[0], folders[1]);
+            Assert.All(folders, folder => Assert.False(Directory.Exists(folder)));
+            Assert.Empty(Directory.GetFileSystemEntries(shared));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("XDG_RUNTIME_DIR", runtime);
+            Directory.Delete(shared);
+        }
     }
 
     [Fact]

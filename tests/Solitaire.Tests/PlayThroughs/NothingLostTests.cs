@@ -7,7 +7,8 @@ namespace Solitaire.Tests.PlayThroughs;
 
 public sealed class NothingLostTests
 {
-    public enum Damage { Emptied, Truncated, Garbled }
+    /// <summary>How a file is spoilt; a lone half of a UTF-16 pair goes into a key or into the first value of text.</summary>
+    public enum Damage { Emptied, Truncated, Garbled, LoneHalfInKey, LoneHalfInValue }
 
     [Theory]
     [InlineData(false, "close")]
@@ -44,6 +45,8 @@ public sealed class NothingLostTests
     [InlineData(Damage.Emptied)]
     [InlineData(Damage.Truncated)]
     [InlineData(Damage.Garbled)]
+    [InlineData(Damage.LoneHalfInKey)]
+    [InlineData(Damage.LoneHalfInValue)]
     public void With_any_one_file_damaged_both_games_open_and_the_damaged_bytes_are_kept(Damage damage)
     {
         using var app = PlayedBothGames();
@@ -128,8 +131,26 @@ public sealed class NothingLostTests
     {
         Damage.Emptied => [],
         Damage.Truncated => bytes[..(bytes.Length / 2)],
-        _ => [.. bytes.Select((value, index) => index % 7 == 3 ? (byte)(value * 31) : value)],
+        Damage.Garbled => [.. bytes.Select((value, index) => index % 7 == 3 ? (byte)(value * 31) : value)],
+        _ => System.Text.Encoding.UTF8.GetBytes(WithLoneHalf(System.Text.Encoding.UTF8.GetString(bytes), damage)),
     };
+
+    // A solution is no JSON, so its lone half stands for itself in its first line.
+    private static string WithLoneHalf(string text, Damage damage)
+    {
+        const string kLoneHalf = "\\udc00";
+        if (!text.StartsWith('{') && !text.StartsWith('['))
+            return kLoneHalf + text;
+        if (damage == Damage.LoneHalfInKey)
+            return text.Insert(text.IndexOf('{') + 1, $"\"{kLoneHalf}\":0,");
+        var json = (JContainer)JToken.Parse(text);
+        var value = json.Descendants().OfType<JValue>().FirstOrDefault(value =>
+            value.Type == JTokenType.String && value.Parent is JProperty { Name: not "$type" });
+        if (value is null)
+            return text.Insert(text.IndexOf('{') + 1, $"\"unread\":\"{kLoneHalf}\",");
+        value.Value = "\u0001";
+        return json.ToString(Newtonsoft.Json.Formatting.None).Replace("\\u0001", kLoneHalf, StringComparison.Ordinal);
+    }
 
     // Past the consent that a lost preferences file brings back, the menu and both games open.
     private static void OpensEveryScene(TestApp app)

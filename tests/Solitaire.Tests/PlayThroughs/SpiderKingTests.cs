@@ -122,6 +122,23 @@ public sealed class SpiderKingTests
     }
 
     [Fact]
+    public void After_2038_the_times_of_the_ladder_and_the_configuration_are_kept_whole()
+    {
+        var in2040 = new DateTimeOffset(2040, 1, 1, 0, 0, 0, TimeSpan.Zero);
+        using var app = new TestApp(() => ((HeadlessHost)Platform.Hosting.Host.Current).StartTime = in2040);
+        Assert.Equal(in2040.AddMinutes(1).ToUnixTimeSeconds(), Preferences.GetLong("RCUpdateTime"));
+        app.Click("Spider King").Click("Play").Solve().Settle().Click("Next Stage").Settle();
+        ToMenu(app).Click("Spider King").Click("Ranking").Settle();
+        var (uploaded, fetched) = (Player.lastUpdates[1], Records.Get<SpiderKingRankData>().ranks[1].lastFetchTime);
+        var (from, to) = (in2040.ToUnixTimeSeconds(), Time.UtcNow.ToUnixTimeSeconds());
+        Assert.All([uploaded, fetched], time => Assert.InRange(time, from, to));
+
+        app.Restart();
+        Assert.Equal((uploaded, fetched), (Player.lastUpdates[1], Records.Get<SpiderKingRankData>().ranks[1].lastFetchTime));
+        Assert.DoesNotContain(app.Host.TakeLog(LogLevel.Warning), line => line.Contains("set aside"));
+    }
+
+    [Fact]
     public void A_start_from_FreeCell_has_no_name_to_tell_about()
     {
         using var app = NotStarted().Start(freeCell: true);

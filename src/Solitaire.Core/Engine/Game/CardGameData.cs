@@ -1,3 +1,5 @@
+using System.Runtime.Serialization;
+
 namespace Solitaire;
 
 /// <summary>A legal move with its worth; the higher, the better.</summary>
@@ -12,6 +14,9 @@ public abstract partial class CardGameData(int columnCount) : IGameData
     public readonly List<IHintEvent> hintEvents = [];
 
     public int seed;
+
+    /// <summary>What <see cref="gameId"/> holds while a file is read that does not give one.</summary>
+    public const long kNoId = 0;
 
     /// <summary>Tells this game from every other, a replay of the same deal among them.</summary>
     // The host's chance repeats itself from run to run, so it cannot make the id.
@@ -108,6 +113,10 @@ public abstract partial class CardGameData(int columnCount) : IGameData
         hintScoreDatas.Clear();
         hintEvents.Clear();
     }
+
+    // Left in place, the id made for a new game would stand for a file's game that has none, and differ at every load.
+    [OnDeserializing]
+    private void ForgetMadeId(StreamingContext context) => gameId = kNoId;
 
     /// <summary>The hint that shows a move.</summary>
     public HintCardsEvent HintFor(HintScoreData move) =>

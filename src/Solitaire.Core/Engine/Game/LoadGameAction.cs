@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Solitaire;
@@ -24,9 +26,19 @@ public sealed class LoadGameActionExecutor<T> : ActionExecutor<LoadGameAction> w
         T game;
         try
         {
-            game = JsonConvert.DeserializeObject<T>(PlainFile.ReadAllText(request.FilePath(), kLargestFile), request.settings)
+            var text = StoredJson.Read(request.FilePath(), kLargestFile);
+            var (kept, cut) = HistoryCut.Apply(text);
+            game = JsonConvert.DeserializeObject<T>(kept, request.settings)
                 ?? throw new InvalidDataException("It holds no game.");
             game.Validate();
+            if (cut > 0)
+            {
+                Log.Warning($"The history of game #{game.seed} held {cut + HistoryCut.kLongestHistory} turns, "
+                    + $"far more than anyone undoes: the oldest {cut} were cut.");
+            }
+
+            if (game.gameId == CardGameData.kNoId)
+                game.gameId = IdOf(text);
         }
         catch (Exception exception)
         {
@@ -37,4 +49,11 @@ public sealed class LoadGameActionExecutor<T> : ActionExecutor<LoadGameAction> w
         DataSource.ReplaceGameData(game);
         return true;
     }
+
+    /// <summary>
+    /// The id of a game from before games had one, made of its file, so that every load of the same file gives the same
+    /// id: until a turn has saved the id, the game can end again after a failed write, and must count once.
+    /// </summary>
+    private static long IdOf(string text) =>
+        Math.Max(1, BitConverter.ToInt64(SHA256.HashData(Encoding.UTF8.GetBytes(text))) & long.MaxValue);
 }

@@ -19,7 +19,7 @@ public sealed class SpiderKingProgressData : Data, IBookingRecord
     public Dictionary<int, int> ranks = new() { [1] = kNoRank, [2] = kNoRank, [4] = kNoRank };
 
     /// <summary>When each suit count's stage was last sent, in seconds since 1970.</summary>
-    public Dictionary<int, int> lastUpdates = new() { [1] = 0, [2] = 0, [4] = 0 };
+    public Dictionary<int, long> lastUpdates = new() { [1] = 0, [2] = 0, [4] = 0 };
 
     public List<long>? bookedGames { get; set; } = [];
 

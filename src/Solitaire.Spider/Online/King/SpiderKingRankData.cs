@@ -30,7 +30,7 @@ public sealed class UserRankSuit
     public List<UserRankInfo>? userInfos;
 
     /// <summary>In seconds since 1970.</summary>
-    public int lastFetchTime;
+    public long lastFetchTime;
 }
 
 /// <summary>One line of a ranking.</summary>

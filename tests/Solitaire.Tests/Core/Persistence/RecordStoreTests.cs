@@ -87,6 +87,16 @@ public sealed class RecordStoreTests : HostTest
         Assert.Equal(7, Assert.Single(store.Get<GameHistory>().records).seed);
     }
 
+    [Fact]
+    public void A_text_that_cannot_be_written_back_is_saved_with_a_replacement_character_and_read_again()
+    {
+        var store = Load();
+        store.Get<SpiderKingProgressData>().name = "A\ud800";
+        store.Get<SpiderKingProgressData>().Save();
+        Assert.Equal("A\ufffd", Load().Get<SpiderKingProgressData>().name);
+        Assert.Empty(Host.TakeLog(LogLevel.Warning));
+    }
+
     [Theory]
     [InlineData("SharedData/Solitaire.CommonUserData", """{"$type":"Solitaire.CommonUserData","Version":9}""")]
     [InlineData("DefaultProfile/Common", """[{"$type":"Solitaire.CommonUserData","Version":9}]""")]
@@ -124,6 +134,7 @@ public sealed class RecordStoreTests : HostTest
     [InlineData(kUserFile, """{"$type":"Solitaire.TableauLock, Solitaire.Core"}""")]
     [InlineData("SharedData/Common", """[{"$type":"Solitaire.CommonUserData"},{"$type":"Solitaire.Nothing"}]""")]
     [InlineData("SharedData/Common", "")]
+    [InlineData("SharedData/Common", """[{"$type":"Solitaire.CommonUserData","currentVersion":"1\udc00"}]""")]
     public void An_unreadable_file_is_set_aside_and_survives_the_next_save(string name, string text)
     {
         Write(name, text);

@@ -109,6 +109,55 @@ public sealed class SpiderFileTests : RulesTest<SpiderGameData>
         Assert.Equal(figures, $"{loaded}, then {Game.score} {Game.time} {Game.Version}");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_history_longer_than_anyone_undoes_is_cut_oldest_first_and_the_game_plays_on(bool isWrittenByHand)
+    {
+        // The top card of the first column goes to the second and back again, turn after turn.
+        var (before, card) = (Table(), Game.tableauPiles[0].Last.id);
+        var file = JObject.Parse(File.ReadAllText(FilePath));
+        var history = (JArray)file["EventHistories"]!;
+        for (var turn = 0; turn < 2 * HistoryCut.kLongestHistory; turn++)
+        {
+            var (from, to) = (turn % 2, 1 - (turn % 2));
+            history.Add(new JArray(new JObject { ["$type"] = "smv", ["c"] = new JArray(card), ["f"] = from, ["t"] = to }));
+        }
+
+        var text = isWrittenByHand
+            ? file.ToString().Replace("\"Version\"", "/* by hand */ \"Version\"", StringComparison.Ordinal)
+            : file.ToString(Newtonsoft.Json.Formatting.None);
+        File.WriteAllText(FilePath, text);
+
+        Assert.True(Reopen());
+        Assert.Equal((before, HistoryCut.kLongestHistory), (Table(), Game.EventHistories.Count));
+        Assert.Contains("held 2002 turns, far more than anyone undoes: the oldest 1002 were cut",
+            Assert.Single(Host.TakeLog(LogLevel.Warning)));
+        while (Game.EventHistories.Count > 0)
+            Assert.True(Process(new UndoAction()));
+        Assert.Equal(before, Table());
+        Assert.True(Process(new DealCardAction()));
+        Assert.True(Reopen());
+        Assert.Single(Game.EventHistories);
+    }
+
+    [Fact]
+    public void A_game_from_before_ids_gets_the_same_one_at_every_load_until_one_is_saved()
+    {
+        Edit(",\"gameId\":\\d+", "");
+        Directory.CreateDirectory(Path.Combine(Host.Options.DataFolder, $".{Path.GetFileName(FilePath)}.tmp"));
+        long[] ids = [.. Enumerable.Range(0, 3).Select(_ => Reopen() ? Game.gameId : 0)];
+        Assert.Equal([ids[0], ids[0], ids[0]], ids);
+        Assert.InRange(ids[0], 1, long.MaxValue);
+        Host.TakeLog(LogLevel.Warning);
+
+        Directory.Delete(Path.Combine(Host.Options.DataFolder, $".{Path.GetFileName(FilePath)}.tmp"));
+        Edit(",\"GameType\"", " ,\"GameType\"");
+        Assert.True(Reopen());
+        Assert.NotEqual(ids[0], Game.gameId);
+        Assert.EndsWith($"\"gameId\":{Game.gameId}}}", File.ReadAllText(FilePath));
+    }
+
     [Fact]
     public void A_failed_write_leaves_the_earlier_game_whole()
     {

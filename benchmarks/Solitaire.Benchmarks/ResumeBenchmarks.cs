@@ -1,0 +1,91 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Solitaire.FreeCell;
+
+namespace Solitaire.Benchmarks;
+
+/// <summary>
+/// Resuming a game of FreeCell whose file holds a history of the given length, one card into a free cell and out again
+/// turn after turn, and a move after that. The file of 400,000 turns is about as large as a game file may be. The aims:
+/// under a second beside an ordinary game to resume any of them, and a move within a few milliseconds after it.
+/// </summary>
+public class ResumeBenchmarks : IDisposable
+{
+    private const string kFileName = "FreeCellSave.data";
+
+    private string _folder = "";
+    private HeadlessHost _host = null!;
+    private GameHub<FreeCellGameData> _resumed = null!;
+    private string _file = "";
+
+    [Params(100, 200_000, 400_000)]
+    public int TurnsInFile { get; set; }
+
+    /// <summary>How long the history of the latest game resumed is.</summary>
+    public int TurnsResumed { get; private set; }
+
+    [GlobalSetup]
+    public void WriteFile()
+    {
+        _folder = Directory.CreateTempSubdirectory("quenrake-").FullName;
+        _host = new(new(_folder));
+        Locator<IDataSystem>.Set(new DataSystem());
+        var hub = Open();
+        hub.OpenGameFile(kFileName);
+        hub.Process(new NewGameAction(1));
+        hub.Process(new TapCardAction(hub.GameData.hintScoreDatas[0].subCardCollection));
+
+        var path = Path.Combine(_folder, kFileName);
+        var file = JObject.Parse(File.ReadAllText(path));
+        var history = (JArray)file["EventHistories"]!;
+        var there = (JObject)history[0][0]!;
+        while (history.Count < TurnsInFile)
+        {
+            var back = (JObject)there.DeepClone();
+            (back["f"], back["t"]) = (there["t"], there["f"]);
+            history.Add(new JArray(back));
+            history.Add(new JArray(there.DeepClone()));
+        }
+
+        _file = file.ToString(Formatting.None);
+        PutFileBack();
+        _resumed = Resume();
+    }
+
+    /// <summary>A resumed game is saved again, and a cut history with it.</summary>
+    [IterationSetup(Target = nameof(Resume))]
+    public void PutFileBack() => File.WriteAllText(Path.Combine(_folder, kFileName), _file);
+
+    [GlobalCleanup]
+    public void Dispose()
+    {
+        _host?.Dispose();
+        if (Directory.Exists(_folder))
+            Directory.Delete(_folder, recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Reads the file, and saves the game once, as a start does.</summary>
+    [Benchmark]
+    public GameHub<FreeCellGameData> Resume()
+    {
+        var hub = Open();
+        hub.OpenGameFile(kFileName);
+        TurnsResumed = hub.GameData.EventHistories.Count;
+        return hub;
+    }
+
+    [Benchmark(OperationsPerInvoke = 2)]
+    public void MoveAndUndo()
+    {
+        _resumed.Process(new TapCardAction(_resumed.GameData.hintScoreDatas[0].subCardCollection));
+        _resumed.Process(new UndoAction());
+    }
+
+    private static GameHub<FreeCellGameData> Open()
+    {
+        var hub = new GameHub<FreeCellGameData>();
+        FreeCellRules.Register(hub, new());
+        return hub;
+    }
+}
