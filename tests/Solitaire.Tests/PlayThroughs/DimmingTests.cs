@@ -35,4 +35,23 @@ public sealed class DimmingTests
             Assert.DoesNotContain(Table.cardRendererMap, view => view.IsShowCover);
         }
     }
+
+    [Fact]
+    public void Each_game_keeps_its_own_assistant_and_every_switch_of_it_names_its_game()
+    {
+        using var app = new TestApp(arrange: () => { });
+        var freeCellHadIt = Records.Get<FreeCellUserData>().enableGameAssistant;
+        app.Settle().Click("New Game").Settle();
+        AssertShown(Widgets.AssistantLine("Spider"));
+        var spiderHadIt = Stage.Root.Descendants<ToggleButton>().Single(toggle => toggle.IsLive && toggle.Name == "Game assistant")
+            .IsOn;
+        app.Click("Game assistant").Settle().Click("Let's play").Settle().Click("Settings").Settle();
+        AssertShown(Widgets.AssistantLine("Spider"));
+        Assert.NotEqual(spiderHadIt, Records.Get<SpiderUserData>().enableGameAssistant);
+
+        app.Press(Key.Escape).Settle().Click("Menu").Settle().Click("Main menu").Settle();
+        app.Click("FreeCell").Settle().Click("New Game").Settle().Click("Settings").Settle();
+        AssertShown(Widgets.AssistantLine("FreeCell"));
+        Assert.Equal(freeCellHadIt, Records.Get<FreeCellUserData>().enableGameAssistant);
+    }
 }
