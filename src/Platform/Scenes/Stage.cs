@@ -86,6 +86,7 @@ public static class Stage
         canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
         foreach (var ui in UICanvas.All)
             Log.Guard((ui, canvas), static it => it.ui.Paint(it.canvas, alpha: 1));
+        Log.Guard(canvas, static canvas => Camera.Main?.PaintAboveCanvases(canvas));
     }
 
     internal static void InvalidateLayout() => Current.NeedsLayout = Current.NeedsRedraw = true;

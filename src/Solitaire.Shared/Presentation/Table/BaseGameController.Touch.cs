@@ -62,7 +62,7 @@ public abstract partial class BaseGameController
     private void UpdateDraggingCardPos(Vector2 offset)
     {
         foreach (var cardId in Held?.collection ?? [])
-            SharedData.Lift(cardId, offset);
+            SharedData.Carry(cardId, offset);
     }
 
     private void Drop(CardCollection? onto)
