@@ -247,7 +247,8 @@ public sealed class SpiderTableTests
             app.Wait(1);
         }
 
-        app.Snapshot("shared-deal");
+        // Each link has its word in turn.
+        app.Wait(6).Snapshot("shared-deal");
         Assert.Contains("#21234567", Texts);
         app.Click("New game").Settle();
         Assert.Equal((21234567, GameType.Custom), (Game.seed, Game.GameType));
