@@ -70,6 +70,18 @@ public sealed class SpiderTableTests
     }
 
     [Fact]
+    public void A_game_played_on_without_a_move_keeps_its_clock_but_for_a_few_seconds_and_its_hint()
+    {
+        using var app = InSpider(kSeed);
+        app.Drag(BestMove).Settle().Click("Hint").Wait(25);
+        Assert.Contains(Table.hints.Children, hint => hint.IsLive);
+
+        var file = Path.Combine(app.Options.DataFolder, SpiderGameController.kSaveFileName);
+        var saved = Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(file)).Value<int>("time");
+        Assert.InRange(Game.time - saved, 0, 10);
+    }
+
+    [Fact]
     public void Switching_the_unrestricted_deal_lists_the_deal_anew_and_leaves_the_page_open()
     {
         const int kEasySeed = 10000010;

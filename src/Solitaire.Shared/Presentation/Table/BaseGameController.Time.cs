@@ -2,6 +2,9 @@ namespace Solitaire;
 
 public abstract partial class BaseGameController
 {
+    // A kill loses no more of the clock than this.
+    private const int kSecondsBetweenClockSaves = 10;
+
     private SaveGameAction? _saveTime;
 
     protected override void OnRemove()
@@ -11,8 +14,8 @@ public abstract partial class BaseGameController
     }
 
     /// <summary>
-    /// The clock reaches the game file only with a turn, so the seconds since the last one are written when the app is put
-    /// away, the scene ends or the window closes; else a resumed game would go back in time.
+    /// The clock reaches the game file with a turn, so the seconds since the last one are written every few seconds of play,
+    /// and when the app is put away, the scene ends or the window closes; else a resumed game would go back in time.
     /// </summary>
     private void KeepTimeOnLeaving(string saveFileName)
     {
