@@ -15,7 +15,8 @@ public sealed class LinkWords : Node
     /// <summary>Says the word once a banner can show it.</summary>
     public static void Say(SharedDeals.Word word) => Stage.Find<LinkWords>()?._words.Enqueue(word);
 
-    protected override void OnCreate() => this.Bind<DynamicLinkReceivedSignal>(_ => TakeDeal());
+    // At once, since a later link of the same kind takes an earlier one's place before the frame's signals are delivered.
+    protected override void OnCreate() => this.Bind<DynamicLinkReceivedSignal>(_ => TakeDeal(), receiveImmediately: true);
 
     protected override void LateUpdate()
     {

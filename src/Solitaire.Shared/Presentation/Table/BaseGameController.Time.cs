@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Solitaire;
 
 public abstract partial class BaseGameController
@@ -21,6 +23,21 @@ public abstract partial class BaseGameController
     {
         _saveTime = new(CommonUtils.serializerSettings, saveFileName, deleteWhenEnded: true, evenIfUnchanged: true);
         Runner.OnAppPause += SaveTime;
+    }
+
+    // Past the hub, which would count a turn and clear the table's hints: only the file is written, as it stands.
+    private void SaveClock()
+    {
+        if (_saveTime is null || Game.GameState != GameState.Playing)
+            return;
+        try
+        {
+            SafeFile.Write(_saveTime.filePath, JsonConvert.SerializeObject(Game, _saveTime.settings));
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Log.Warning($"The clock could not be saved: {exception.Message}");
+        }
     }
 
     private void SaveTime()

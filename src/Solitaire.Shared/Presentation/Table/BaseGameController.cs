@@ -153,7 +153,7 @@ public abstract partial class BaseGameController : Node
             {
                 GameHub.AddEvent(new UpdateTimeEvent(Game.time = GameStatisticsExtension.OneMore(Game.time)));
                 if (Game.time % kSecondsBetweenClockSaves == 0)
-                    SaveTime();
+                    SaveClock();
                 yield return Wait.Seconds(due - Time.Now);
             }
 

@@ -12,12 +12,7 @@ public sealed class TapEventHandler : TableEventHandler<TapEvent>
 
     private bool HasAssistant => Data.UserData.enableGameAssistant;
 
-    // Saving the clock is not the player's doing, and leaves a hint looping.
-    protected override void Initialize() => DataSource.OnPrepareHandleRequest += request =>
-    {
-        if (request is not SaveGameAction)
-            ResetAll();
-    };
+    protected override void Initialize() => DataSource.OnPrepareHandleRequest += _ => ResetAll();
 
     protected override void Handle(TapEvent e)
     {
