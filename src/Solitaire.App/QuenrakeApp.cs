@@ -16,6 +16,7 @@ public static class QuenrakeApp
 
         if (Host.Current.Options.IsDevelopment)
             Stage.Root.Add(new Kelvoro.ConsoleWindow());
+        Stage.Root.Add(new LinkWords());
         GameCore.Runner.InitRunner();
         Quenrake.Runner.InitRunner();
         OrvexConfiguration.Instance = BuiltInDocuments.Ads();

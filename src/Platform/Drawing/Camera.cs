@@ -3,7 +3,7 @@ namespace Platform.Drawing;
 /// <summary>Looks at the world's origin and draws the sprites of the stage, farthest first.</summary>
 public sealed class Camera : Node
 {
-    private readonly List<Layer> _layers = [];
+    private readonly List<Layer> _layers = [], _layersAbove = [];
 
     /// <summary>The camera of the open scene.</summary>
     public static Camera? Main { get; private set; }
@@ -21,11 +21,24 @@ public sealed class Camera : Node
 
     public Vector2 WorldToScreen(Vector2 point) => ScreenCenter + point * new Vector2(PixelsPerUnit, -PixelsPerUnit);
 
+    /// <summary>Draws what lies under the canvases; what lies above them waits for <see cref="PaintAboveCanvases"/>.</summary>
     internal void Paint(SKCanvas canvas)
     {
-        Collect(Stage.Root);
-        _layers.Sort(static (a, b) => a.Position.Z == b.Position.Z ? a.Order - b.Order : b.Position.Z.CompareTo(a.Position.Z));
-        foreach (var (renderer, position, _) in _layers)
+        Collect(Stage.Root, isAbove: false);
+        Paint(canvas, _layers);
+        _layers.Clear();
+    }
+
+    internal void PaintAboveCanvases(SKCanvas canvas)
+    {
+        Paint(canvas, _layersAbove);
+        _layersAbove.Clear();
+    }
+
+    private void Paint(SKCanvas canvas, List<Layer> layers)
+    {
+        layers.Sort(static (a, b) => a.Position.Z == b.Position.Z ? a.Order - b.Order : b.Position.Z.CompareTo(a.Position.Z));
+        foreach (var (renderer, position, _) in layers)
         {
             var sprite = renderer.Sprite!;
             var scale = renderer.WorldScale * (PixelsPerUnit / Sprite.kUnitsPerWorldUnit);
@@ -34,22 +47,22 @@ public sealed class Camera : Node
             var area = SKRect.Create(corner.X, corner.Y, size.X, size.Y);
             sprite.Draw(canvas, area, renderer.Color, renderer.Alpha);
         }
-
-        _layers.Clear();
     }
 
     protected override void OnEnable() => Main = this;
 
     protected override void OnDisable() => Main = Main == this ? null : Main;
 
-    private void Collect(Node node)
+    private void Collect(Node node, bool isAbove)
     {
         if (!node.IsLive)
             return;
+        isAbove |= node is Actor { IsAboveCanvases: true };
+        var layers = isAbove ? _layersAbove : _layers;
         if (node is SpriteRenderer { Sprite: not null, Alpha: > 0 } renderer)
-            _layers.Add(new(renderer, renderer.WorldPosition, _layers.Count));
+            layers.Add(new(renderer, renderer.WorldPosition, layers.Count));
         for (var i = 0; i < node.Children.Count; i++)
-            Collect(node.Children[i]);
+            Collect(node.Children[i], isAbove);
     }
 
     private readonly record struct Layer(SpriteRenderer Renderer, Vector3 Position, int Order);

@@ -75,15 +75,16 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
         }
     }
 
-    // Art larger than the screen, such as a background that covers it, is only rasterised where it can show. The screen,
-    // not the canvas's clip: a scrolling list's clip moves, and art cut to it would be rasterised again at every position.
+    // Art larger than the screen, such as a background that covers it, is only rasterised where it can show. The host's
+    // whole surface, in whose pixels the corner is, not the canvas's clip: a scrolling list's clip moves, and art cut to
+    // it would be rasterised again at every position.
     private static SKRectI ShownPart(SKSizeI pixels, SKPointI corner)
     {
         var whole = SKRectI.Create(pixels);
-        var screen = SKRectI.Create(Screen.Width, Screen.Height);
-        if (pixels.Width <= screen.Width && pixels.Height <= screen.Height)
+        var surface = SKRectI.Create(Screen.Surface);
+        if (pixels.Width <= surface.Width && pixels.Height <= surface.Height)
             return whole;
-        screen.Offset(-corner.X, -corner.Y);
-        return SKRectI.Intersect(whole, screen) is { IsEmpty: false } part ? part : whole;
+        surface.Offset(-corner.X, -corner.Y);
+        return SKRectI.Intersect(whole, surface) is { IsEmpty: false } part ? part : whole;
     }
 }

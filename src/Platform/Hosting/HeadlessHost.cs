@@ -87,8 +87,7 @@ public class HeadlessHost : Host
     /// <summary>Draws the screen as it is now.</summary>
     public static SKImage TakePicture()
     {
-        var margins = Screen.Origin * 2;
-        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width + (int)margins.X, Screen.Height + (int)margins.Y));
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Surface.Width, Screen.Surface.Height));
         Stage.Paint(surface.Canvas);
         return surface.Snapshot();
     }

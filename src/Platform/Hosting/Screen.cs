@@ -6,12 +6,13 @@ public enum OrientationLock { None, Portrait, Landscape }
 /// <summary>The part of the host's surface that the app draws on, in pixels from its top left corner.</summary>
 public static class Screen
 {
-    private const float kLongestShape = 21f / 9;
     private const float kForcedShape = 4f / 3;
 
     public static int Width => Current.Size.Width;
 
     public static int Height => Current.Size.Height;
+
+    public static SKSizeI Size => Current.Size;
 
     /// <summary>Pixels per point: 2 on a typical high-density display.</summary>
     public static float Density => Current.Density;
@@ -19,8 +20,11 @@ public static class Screen
     /// <summary>Where nothing covers the screen.</summary>
     public static SKRect SafeArea => Current.SafeArea;
 
-    /// <summary>The margins to the left of and above the screen, on a surface that is too long to play on.</summary>
+    /// <summary>The margins to the left of and above the screen, on a surface that could not be held to its shape.</summary>
     public static Vector2 Origin => Current.Origin;
+
+    /// <summary>The host's whole surface, margins included, in pixels.</summary>
+    public static SKSizeI Surface => Current.Surface;
 
     private static State Current => PerRun<State>.Value;
 
@@ -32,11 +36,12 @@ public static class Screen
         {
             OrientationLock.Portrait when width >= height => new((int)(height / kForcedShape), height),
             OrientationLock.Landscape when width <= height => new(width, (int)(width / kForcedShape)),
-            _ => new SKSizeI(Math.Min(width, (int)(height * kLongestShape)), Math.Min(height, (int)(width * kLongestShape))),
+            _ => new SKSizeI(width, height),
         };
         if (size != Current.Size)
             Input.CancelTouch();
         Current.Size = size;
+        Current.Surface = new(width, height);
         Current.Density = density;
         Current.Origin = new((width - size.Width) / 2, (height - size.Height) / 2);
         var safe = safeArea ?? SKRect.Create(width, height);
@@ -48,6 +53,7 @@ public static class Screen
     private sealed class State
     {
         public SKSizeI Size;
+        public SKSizeI Surface;
         public float Density = 1;
         public Vector2 Origin;
         public SKRect SafeArea;

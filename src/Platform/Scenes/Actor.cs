@@ -8,6 +8,9 @@ public class Actor : Node
 
     public Vector2 Scale { get; set => Repaint(ref field, value); } = Vector2.One;
 
+    /// <summary>Whether the actor, with all it holds, is drawn over every canvas, as what the pointer carries is.</summary>
+    public bool IsAboveCanvases { get; set => Repaint(ref field, value); }
+
     public Vector3 WorldPosition =>
         Parent is Actor parent ? parent.WorldPosition + Position * new Vector3(parent.WorldScale, 1) : Position;
 

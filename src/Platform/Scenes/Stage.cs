@@ -39,9 +39,9 @@ public static class Stage
     public static void Paint(SKCanvas canvas)
     {
         LayOut();
-        if (Current.Foreseen != (Current.Scene, Screen.Width, Screen.Height))
+        if (Current.Foreseen != (Current.Scene, Screen.Size, Screen.Surface))
         {
-            Current.Foreseen = (Current.Scene, Screen.Width, Screen.Height);
+            Current.Foreseen = (Current.Scene, Screen.Size, Screen.Surface);
             Foresee();
         }
 
@@ -57,9 +57,7 @@ public static class Stage
     public static void Foresee()
     {
         LayOut();
-        var corner = Screen.Origin;
-        var size = new SKSizeI(Screen.Width + (int)MathF.Ceiling(corner.X), Screen.Height + (int)MathF.Ceiling(corner.Y));
-        PerRun<RasterCache>.Value.Foresee(size, PaintOnto);
+        PerRun<RasterCache>.Value.Foresee(Screen.Surface, PaintOnto);
     }
 
     /// <summary>
@@ -82,10 +80,13 @@ public static class Stage
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(Screen.Origin.X, Screen.Origin.Y);
-        canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
+
+        // The world reaches into the margins of a surface that could not be held to its shape, so that they show the table.
         Log.Guard(canvas, static canvas => Camera.Main?.Paint(canvas));
+        canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
         foreach (var ui in UICanvas.All)
             Log.Guard((ui, canvas), static it => it.ui.Paint(it.canvas, alpha: 1));
+        Log.Guard(canvas, static canvas => Camera.Main?.PaintAboveCanvases(canvas));
     }
 
     internal static void InvalidateLayout() => Current.NeedsLayout = Current.NeedsRedraw = true;
@@ -142,6 +143,6 @@ public static class Stage
         public bool NeedsRedraw;
         public bool NeedsLayout;
         public int LayoutPass;
-        public (Node?, int, int) Foreseen;
+        public (Node?, SKSizeI, SKSizeI) Foreseen;
     }
 }

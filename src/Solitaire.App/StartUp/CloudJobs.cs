@@ -39,6 +39,9 @@ public sealed class InitDynamicLinkJob : Job
 {
     private const int kLongestLink = 2048;
 
+    private static readonly Spider.SharedDeals.Word _notShared =
+        Spider.SharedDeals.Refused("It is not a link to a shared deal of Spider.");
+
     private readonly HashSet<string> _handledLinks = [];
 
     public InitDynamicLinkJob()
@@ -54,21 +57,30 @@ public sealed class InitDynamicLinkJob : Job
         if (link.Length > kLongestLink)
         {
             Log.Warning($"A link of {link.Length} characters is refused: no link of the game is that long.");
+            LinkWords.Say(_notShared);
             return;
         }
 
         if (!_handledLinks.Add(link))
+        {
+            LinkWords.Say(new("This link came already", "It was answered when it first came."));
             return;
+        }
+
         try
         {
             var prefix = Records.Get<AppInfos>().dynamicLinkPrefix;
-            Locator<PendingDynamicLinks>.Instance.Add(DynamicLinkFunction.Parse(link.Replace(prefix, "")));
+            var function = DynamicLinkFunction.Parse(link.Replace(prefix, ""));
+            Locator<PendingDynamicLinks>.Instance.Add(function);
             SignalHub.Fire(new DynamicLinkReceivedSignal());
             Log.Info("Receive Dynamic Link: " + link);
+            if (function.function != "shareGame")
+                LinkWords.Say(_notShared);
         }
         catch (Exception exception)
         {
             Log.Error($"Could not handle the link {link}: {exception.Message}");
+            LinkWords.Say(_notShared);
         }
     }
 }

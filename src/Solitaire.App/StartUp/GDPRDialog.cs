@@ -31,7 +31,7 @@ public sealed class GDPRDialog : BaseDialog
         try
         {
             SafeFile.Write(path, BuiltInDocuments.Read(kPrivacyPage).Replace("#folder#", WebUtility.HtmlEncode(folder)));
-            Links.Open(new Uri(path).AbsoluteUri, near: this);
+            Links.OpenPage(path, near: this);
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {

@@ -52,7 +52,7 @@ public sealed class EmailPickerDialog : BaseDialog
 
     protected override void OnBackKey() => Close();
 
-    private void Open(EmailClient client) => Links.Open(client.GetUrl(_to, _subject, _body), near: this);
+    private void Open(EmailClient client) => Links.OpenMail(client, _to, _subject, _body, near: this);
 }
 
 /// <summary>A mail program and the form of its link.</summary>

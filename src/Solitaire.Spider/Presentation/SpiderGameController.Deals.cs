@@ -48,39 +48,11 @@ public sealed partial class SpiderGameController
         return (UserData.numberOfSuit * kSeeds + (int)(Time.UtcNow.Ticks % kSeeds), GameType.Random);
     }
 
-    /// <summary>Queues a deal that another player has shared, for the next new game.</summary>
+    /// <summary>Queues a deal that another player has shared, for the next new game, and says so.</summary>
     private void CheckDynamiclink(DynamicLinkReceivedSignal signal)
     {
-        if (Locator<PendingDynamicLinks>.Instance.TryGet("shareGame", deleteIfExist: true) is not { } link)
-            return;
-        var text = link.parameters.GetValueOrDefault("seed");
-        if (!int.TryParse(text, out var seed) || !SpiderUtils.IsValidSeed(seed))
-        {
-            Log.Warning($"A shared deal's link is refused: \"{text}\" is not a Spider seed.");
-            return;
-        }
-
-        if (seed == Game.seed || UserData.queueMatches.Contains(seed))
-        {
-            Log.Info("Seed is playing or already in queue");
-            return;
-        }
-
-        if (UserData.queueMatches.Count >= SpiderUserData.kMostQueuedMatches)
-        {
-            sharedData.uiController.toastNotification.Show(
-                $"#{seed}", "Too many shared deals are waiting,\nso this one is not added", kToastTime);
-            Log.Info($"The queue of shared deals is full, so #{seed} is not added");
-            return;
-        }
-
-        UserData.queueMatches.Add(seed);
-        UserData.Save();
-        sharedData.uiController.toastNotification.Show(
-            $"#{seed}",
-            "Custom game will be played on next game\n"
-            + "Please note that custom game will not count toward your statistics or earn XP",
-            kToastTime);
-        Log.Info($"Add #{seed} to queue");
+        var isAtTable = !IsSpiderKing;
+        if (SharedDeals.Take(isAtTable ? Game.seed : SharedDeals.DealUnderWay, isAtTable) is { } word)
+            sharedData.uiController.toastNotification.Show(word.Title, word.Content, kToastTime);
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class SpiderGameController(SpiderGameSharedData sharedData
             CheckFirstGameAndInitGame();
         sharedData.uiController.buttonSolution.Clicked += OnViewSolution;
         this.Bind<ViewMatchSolutionSignal>(signal => ShowSolution(signal.undo));
-        this.Bind<DynamicLinkReceivedSignal>(CheckDynamiclink);
+        this.Bind<DynamicLinkReceivedSignal>(CheckDynamiclink, receiveImmediately: true);
         this.Bind<UnrestrictedDealChangedSignal>(OnUnrestrictedDealChanged);
         CheckDynamiclink(default);
     }

@@ -50,8 +50,9 @@ public sealed class InputTests : HostTest
 
     [Theory]
     [InlineData(1280, 800, OrientationLock.None, 1280, 800)]
-    [InlineData(3000, 900, OrientationLock.None, 2100, 900)]
-    [InlineData(360, 1000, OrientationLock.Portrait, 360, 840)]
+    [InlineData(3000, 900, OrientationLock.None, 3000, 900)]
+    [InlineData(600, 2400, OrientationLock.None, 600, 2400)]
+    [InlineData(360, 1000, OrientationLock.Portrait, 360, 1000)]
     [InlineData(1920, 1080, OrientationLock.Portrait, 810, 1080)]
     [InlineData(800, 1000, OrientationLock.Landscape, 800, 600)]
     public void A_surface_of_the_wrong_shape_gets_margins_that_the_pointer_does_not_count(

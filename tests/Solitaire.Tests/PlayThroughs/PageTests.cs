@@ -65,6 +65,38 @@ public sealed class PageTests
     }
 
     [Theory]
+    [InlineData(1280, 800, "Settings")]
+    [InlineData(1280, 800, "Menu")]
+    [InlineData(800, 600, "Theme")]
+    [InlineData(1280, 600, "Settings")]
+    [InlineData(1000, 560, "Settings")]
+    [InlineData(360, 640, "Settings")]
+    [InlineData(360, 640, "Theme")]
+    [InlineData(640, 360, "Settings")]
+    [InlineData(450, 900, "Settings")]
+    [InlineData(450, 900, "Menu")]
+    public void A_toast_stands_clear_of_the_page_or_dialog_that_is_open(int width, int height, string opener)
+    {
+        using var app = AtTable(GameID.Spider);
+        app.Resize(width, height).Settle().Click(opener).Settle();
+        Table.uiController.toastNotification.Show("A word", "of two lines", 3);
+        app.Wait(1);
+        SKRect[] open =
+        [
+            .. Stage.Root.Descendants<BaseDialog>().Where(dialog => dialog.IsLive).Select(dialog => dialog.PanelScreenBounds),
+            .. Stage.Root.Descendants<BaseBottomDialog>().Where(page => page.IsLive).Select(page => page.ScreenBounds),
+        ];
+        var words = Stage.Root.Descendants<Label>().Where(label => label.IsLive && label.Text is "A word" or "of two lines");
+        Assert.Single(open);
+        Assert.Equal(2, words.Count());
+        Assert.All(words, label => Assert.False(open[0].IntersectsWith(label.ScreenBounds), $"{label.Text} at {width}x{height}"));
+
+        // Where there was no room beside it, the word comes once it has closed.
+        app.Press(Key.Escape).Wait(1.2f);
+        Assert.All(words, label => Assert.True(SKRect.Create(Screen.Width, Screen.Height).Contains(label.ScreenBounds)));
+    }
+
+    [Theory]
     [InlineData(GameID.Spider)]
     [InlineData(GameID.FreeCell)]
     public void The_table_follows_its_settings_at_once(GameID game)

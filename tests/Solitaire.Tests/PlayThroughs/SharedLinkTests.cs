@@ -35,6 +35,38 @@ public sealed class SharedLinkTests
         Assert.Equal((sound.First(), GameType.Custom), (Game.seed, Game.GameType));
     }
 
+    [Theory]
+    [InlineData(GameID.Spider, "shareGame?seed=21234567", "#21234567", "Custom game will be played on next game", true)]
+    [InlineData(GameID.FreeCell, "shareGame?seed=21234567", "#21234567", "next new game of Spider", true)]
+    [InlineData(GameID.None, "shareGame?seed=21234567", "#21234567", "next new game of Spider", true)]
+    [InlineData(GameID.SpiderKing, "shareGame?seed=21234567", "#21234567", "next new game of Spider", true)]
+    [InlineData(GameID.Spider, "shareGame?seed=20000030", "#20000030", "on the table already", false)]
+    [InlineData(GameID.Spider, "shareGame?seed=5", "This link cannot be opened", "#5 is not one of them", false)]
+    [InlineData(GameID.FreeCell, "shareGame?seed=5", "This link cannot be opened", "#5 is not one of them", false)]
+    [InlineData(GameID.None, "shareGame?seed=x", "This link cannot be opened", "this one names none", false)]
+    [InlineData(GameID.None, "other?seed=21234567", "This link cannot be opened", "not a link to a shared deal", false)]
+    [InlineData(GameID.FreeCell, "shareGame", "This link cannot be opened", "this one names none", false)]
+    public void Every_link_gets_a_word_wherever_the_player_is(GameID place, string link, string title, string word, bool isQueued)
+    {
+        using var app = place switch
+        {
+            GameID.Spider => InSpider(kSeed),
+            GameID.FreeCell => InFreeCell(1),
+            GameID.SpiderKing => new TestApp(() => Change<CommonUserData>(common => common.lastPlayGameID = GameID.SpiderKing)),
+            _ => new TestApp(arrange: () => { }),
+        };
+        app.Settle();
+        LocalServices.OpenLink($"quenrake://play/{link}");
+        app.Wait(1);
+        Assert.Contains(title, Texts);
+        Assert.Contains(Texts, text => text.Contains(word));
+        Assert.Equal(isQueued, Queue.Contains(21234567));
+
+        LocalServices.OpenLink($"quenrake://play/{link}");
+        app.Wait(5);
+        Assert.Contains("This link came already", Texts);
+    }
+
     [Fact]
     public void A_long_queue_kept_from_before_is_cut_short()
     {

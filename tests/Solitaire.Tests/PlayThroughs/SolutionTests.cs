@@ -21,7 +21,7 @@ public sealed class SolutionTests
         var dealt = Columns();
         app.ClickStock().Settle();
         var (played, file) = (Columns(), Path.Combine(app.Options.DataFolder, SpiderGameController.kSaveFileName));
-        var saved = File.ReadAllText(file);
+        var saved = WithoutClock(File.ReadAllText(file));
 
         app.Click("Solution").Settle().Picture("solution-offer");
         Assert.DoesNotContain(Texts, text => text.Contains("video", StringComparison.OrdinalIgnoreCase));
@@ -40,7 +40,7 @@ public sealed class SolutionTests
 
         app.Click("8X").Click("Close").Wait(1).AssertTableShowsModel();
         Assert.Equal(played, Columns());
-        Assert.Equal(saved, File.ReadAllText(file));
+        Assert.Equal(saved, WithoutClock(File.ReadAllText(file)));
         Assert.Equal((0, true), (Records.Get<StatisticsData>().oneSuit.gamesPlayed, UI.IsShowBottomBar));
 
         app.Click("Solution").Wait(1);
@@ -190,4 +190,14 @@ public sealed class SolutionTests
         kSeed,
         () => Change<SolvedMatchesData>(store => store.Add([steps is null ? Solutions.Solve(kSeed)! : new(kSeed, 0, 0, steps)])),
         isDevelopment);
+
+    // The clock runs on under a replay, and is saved now and then with the count of turns as it stands after the last one
+    // (a turn's own save comes before its count rises); nothing else of the game may change.
+    private static string WithoutClock(string gameFile)
+    {
+        var game = Newtonsoft.Json.Linq.JObject.Parse(gameFile);
+        game.Remove("time");
+        game.Remove("Version");
+        return game.ToString();
+    }
 }

@@ -70,6 +70,18 @@ public sealed class SpiderTableTests
     }
 
     [Fact]
+    public void A_game_played_on_without_a_move_keeps_its_clock_but_for_a_few_seconds_and_its_hint()
+    {
+        using var app = InSpider(kSeed);
+        app.Drag(BestMove).Settle().Click("Hint").Wait(25);
+        Assert.Contains(Table.hints.Children, hint => hint.IsLive);
+
+        var file = Path.Combine(app.Options.DataFolder, SpiderGameController.kSaveFileName);
+        var saved = Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(file)).Value<int>("time");
+        Assert.InRange(Game.time - saved, 0, 10);
+    }
+
+    [Fact]
     public void Switching_the_unrestricted_deal_lists_the_deal_anew_and_leaves_the_page_open()
     {
         const int kEasySeed = 10000010;
@@ -247,7 +259,8 @@ public sealed class SpiderTableTests
             app.Wait(1);
         }
 
-        app.Snapshot("shared-deal");
+        // Each link has its word in turn.
+        app.Wait(6).Snapshot("shared-deal");
         Assert.Contains("#21234567", Texts);
         app.Click("New game").Settle();
         Assert.Equal((21234567, GameType.Custom), (Game.seed, Game.GameType));

@@ -17,7 +17,7 @@ public sealed class TableLayoutTests
         LengthenFirstColumn(longest);
         foreach (var shortSide in new[] { 360, 540, 800, 2160 })
         {
-            for (var ninths = 9f; ninths <= 22; ninths += 0.5f)
+            for (var ninths = 9f; ninths <= 36; ninths += ninths < 22 ? 0.5f : 2)
             {
                 var longSide = (int)(shortSide * ninths / 9);
                 AssertRoomForAll(app.Resize(longSide, shortSide));
@@ -27,6 +27,52 @@ public sealed class TableLayoutTests
 
         foreach (var (width, height) in new[] { (1280, 800), (1680, 720), (640, 360), (360, 640), (700, 700) })
             app.Resize(width, height).Settle().Snapshot($"long-column-{id}-{side}-{width}x{height}".ToLowerInvariant());
+    }
+
+    [Theory]
+    [InlineData(GameID.Spider)]
+    [InlineData(GameID.FreeCell)]
+    public void At_every_shape_the_felt_fills_the_window_and_the_table_keeps_its_layout_in_the_middle(GameID id)
+    {
+        using var app = id == GameID.Spider ? InSpider(40000130) : InFreeCell(1);
+        foreach (var (width, height, shape) in new[]
+        {
+            (2400, 600, OrientationLock.None), (1500, 600, OrientationLock.None), (3440, 1440, OrientationLock.None),
+            (600, 1800, OrientationLock.None), (400, 1600, OrientationLock.None),
+            (1280, 800, OrientationLock.Portrait), (800, 1280, OrientationLock.Landscape),
+        })
+        {
+            // The table as it is within the longest shape that it was laid out for.
+            var shape21 = width > height ? (Math.Min(width, height * 21 / 9), height) : (width, Math.Min(height, width * 21 / 9));
+            app.Resize(shape21.Item1, shape21.Item2).Settle();
+            var within = TableSeen();
+
+            var at = $"at {width}x{height} held to {shape}";
+            Screen.Resize(width, height, shape: shape);
+            app.Settle();
+            using var picture = HeadlessHost.TakePicture();
+            Assert.Equal((width, height), (picture.Width, picture.Height));
+            Assert.True(BlackPixels(picture) == 0, $"Black shows {at}");
+            var window = SKRect.Create(-Screen.Origin.X, -Screen.Origin.Y, width, height);
+            Assert.All(Stage.Root.Descendants<BottomControlBar>(), bar => Assert.True(window.Contains(bar.ScreenBounds), at));
+            if (shape == OrientationLock.None)
+                Assert.True(within == TableSeen(), $"The table changes {at}: {within} against {TableSeen()}");
+        }
+    }
+
+    /// <summary>Where the piles lie, from the middle of the bars' lower edge, and how wide a card is, to the nearest pixel.</summary>
+    private static (SKRect Piles, float Card) TableSeen()
+    {
+        var piles = Game.cardCollectionMap.Values.SelectMany(Places).Select(CardArea).Aggregate(SKRect.Union);
+        piles.Offset(-Screen.Width / 2f, -Table.uiController.BarInsets.Top);
+        var card = CardArea(Vector2.Zero);
+        return (SKRectI.Round(piles), MathF.Round(card.Width));
+    }
+
+    private static int BlackPixels(SKImage picture)
+    {
+        using var bitmap = SKBitmap.FromImage(picture);
+        return bitmap.Pixels.Count(pixel => pixel == SKColors.Black);
     }
 
     private static void LengthenFirstColumn(int length)

@@ -58,7 +58,14 @@ public sealed class CardRenderer : Actor
     public void Place(Vector3 position, bool isShown = true)
     {
         _leadingMove = ++_movesMade;
-        (Position, IsMoving, Active) = (position, false, isShown);
+        (Position, IsMoving, Active, IsAboveCanvases) = (position, false, isShown, false);
+    }
+
+    /// <summary>Puts the card under the pointer, over the bars and panels, until it has come to rest again.</summary>
+    public void Carry(Vector3 position)
+    {
+        Place(position);
+        IsAboveCanvases = true;
     }
 
     /// <summary>A flip: the card narrows to its edge, changes sides and widens again.</summary>
@@ -139,7 +146,8 @@ public sealed class CardRenderer : Actor
         return this.From(() => Position, time, (from, t) =>
         {
             if (move == (_leadingMove = Math.Max(_leadingMove, move)))
-                (Position, IsMoving, Active) = t < 1 ? (path(from, t * time), true, true) : (end, false, !hides);
+                (Position, IsMoving, Active, IsAboveCanvases) =
+                    t < 1 ? (path(from, t * time), true, true, IsAboveCanvases) : (end, false, !hides, false);
         }).SetEase(Ease.Linear);
     }
 

@@ -23,6 +23,9 @@ public abstract class BaseDialog : Element
 
     public SKRect PanelBounds => _canvasGroupPanel.Bounds;
 
+    /// <summary>Where the panel is on the screen, in pixels.</summary>
+    public SKRect PanelScreenBounds => _canvasGroupPanel.ScreenBounds;
+
     /// <summary>The dialog's dismissive answer to the back key. A dialog without one takes the key and does nothing.</summary>
     protected virtual void OnBackKey() { }
 

@@ -7,17 +7,18 @@ public abstract partial class SettingsContent<TUserData>
     private const float kPercentageWidth = 48;
 
     /// <summary>Builds the tab.</summary>
+    /// <param name="game">The game whose own settings these are, as the assistant's line says: the other keeps its own.</param>
     /// <param name="sidePiles">What the layout direction moves in this game.</param>
     /// <param name="rule">The game's own option for playing.</param>
     /// <param name="ownSections">The game's own sections, which come first.</param>
-    protected void Compose(string sidePiles, Element rule, params Element[] ownSections) => Add(Column(Space.Large,
+    protected void Compose(string game, string sidePiles, Element rule, params Element[] ownSections) => Add(Column(Space.Large,
     [
         .. ownSections,
         Section("Playing",
             rule,
             Toggle("Single tap to move", "A click sends a card to the best place for it.",
                 Common.singleTapToMove, OnTapToMoveChanged),
-            Toggle("Game assistant", "Dims the cards that cannot move.", User.enableGameAssistant, OnGameAssistantChanged)),
+            Toggle("Game assistant", AssistantLine(game), User.enableGameAssistant, OnGameAssistantChanged)),
         Section("Sound", Setting("Sound effects", "How loud the cards and chimes are.", Volume())),
         Section("Table",
             Choice("Screen orientation", "Holds the window to a shape, or follows it.",

@@ -20,7 +20,7 @@ public sealed class DeviceScreen : Node
     protected override void Update()
     {
         var state = PerRun<State>.Value;
-        var shape = (Screen.Width, Screen.Height, Screen.Density, Screen.SafeArea);
+        var shape = (Screen.Size, Screen.Surface, Screen.Density, Screen.SafeArea);
         if (shape == state.Shape)
             return;
         state.Shape = shape;
@@ -32,6 +32,6 @@ public sealed class DeviceScreen : Node
     {
         public Action<Orientation>? OnChanged;
         public Orientation Orientation;
-        public (int, int, float, SKRect) Shape;
+        public (SKSizeI, SKSizeI, float, SKRect) Shape;
     }
 }

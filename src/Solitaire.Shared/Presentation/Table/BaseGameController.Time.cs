@@ -1,7 +1,12 @@
+using Newtonsoft.Json;
+
 namespace Solitaire;
 
 public abstract partial class BaseGameController
 {
+    // A kill loses no more of the clock than this.
+    private const int kSecondsBetweenClockSaves = 10;
+
     private SaveGameAction? _saveTime;
 
     protected override void OnRemove()
@@ -12,13 +17,28 @@ public abstract partial class BaseGameController
     }
 
     /// <summary>
-    /// The clock reaches the game file only with a turn, so the seconds since the last one are written when the app is put
-    /// away, the scene ends or the window closes; else a resumed game would go back in time.
+    /// The clock reaches the game file with a turn, so the seconds since the last one are written every few seconds of play,
+    /// and when the app is put away, the scene ends or the window closes; else a resumed game would go back in time.
     /// </summary>
     private void KeepTimeOnLeaving(string saveFileName)
     {
         _saveTime = new(CommonUtils.serializerSettings, saveFileName, deleteWhenEnded: true, evenIfUnchanged: true);
         Runner.OnAppPause += SaveTime;
+    }
+
+    // Past the hub, which would count a turn and clear the table's hints: only the file is written, as it stands.
+    private void SaveClock()
+    {
+        if (_saveTime is null || Game.GameState != GameState.Playing)
+            return;
+        try
+        {
+            SafeFile.Write(_saveTime.filePath, JsonConvert.SerializeObject(Game, _saveTime.settings));
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Log.Warning($"The clock could not be saved: {exception.Message}");
+        }
     }
 
     private void SaveTime()

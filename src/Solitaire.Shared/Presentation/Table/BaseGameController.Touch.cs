@@ -2,6 +2,9 @@ namespace Solitaire;
 
 public abstract partial class BaseGameController
 {
+    /// <summary>A touched run that cannot be picked up, whose column is dimmed until the touch ends.</summary>
+    private SubCardCollection? _refused;
+
     private SubCardCollection? Held
     {
         get => SharedData.selectingCardCollection;
@@ -33,6 +36,7 @@ public abstract partial class BaseGameController
     {
         var run = Game.GetSubCollectionWithCardId(card.id, pile, expand: true);
         Held = run.isSuccess ? run : null;
+        _refused = run.isSuccess ? null : run;
         GameHub.AddEvent(new TapEvent(TapTarget.Card, selectingCards: run));
     }
 
@@ -58,11 +62,12 @@ public abstract partial class BaseGameController
     private void UpdateDraggingCardPos(Vector2 offset)
     {
         foreach (var cardId in Held?.collection ?? [])
-            SharedData.Lift(cardId, offset);
+            SharedData.Carry(cardId, offset);
     }
 
     private void Drop(CardCollection? onto)
     {
+        LetGoOfRefused();
         if (Held is null)
             return;
         if (onto is null)
@@ -80,12 +85,21 @@ public abstract partial class BaseGameController
 
     private void OnCardSelected(TouchEndedSignal signal)
     {
+        LetGoOfRefused();
         if (Held is not null && Records.Get<CommonUserData>().singleTapToMove)
             Process(new TapCardAction(Held));
         else if (Held is not null)
             GameHub.AddEvent(new TapEvent(TapTarget.ReleaseCard, selectingCards: Held));
         Held = null;
         OnLetGo();
+    }
+
+    // The dimming only answered the touch: once it ends, the column looks as it did before.
+    private void LetGoOfRefused()
+    {
+        if (_refused is { } run)
+            GameHub.AddEvent(new TapEvent(TapTarget.ReleaseCard, selectingCards: run));
+        _refused = null;
     }
 
     private CardCollection? GetTableauAtPos(Vector2 pos)

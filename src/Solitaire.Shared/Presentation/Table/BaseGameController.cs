@@ -153,6 +153,8 @@ public abstract partial class BaseGameController : Node
             for (var due = Time.Now + 1; Game.GameState == GameState.Playing; due++)
             {
                 GameHub.AddEvent(new UpdateTimeEvent(Game.time = GameStatisticsExtension.OneMore(Game.time)));
+                if (Game.time % kSecondsBetweenClockSaves == 0)
+                    SaveClock();
                 yield return Wait.Seconds(due - Time.Now);
             }
 

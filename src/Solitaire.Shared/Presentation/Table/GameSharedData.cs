@@ -60,9 +60,12 @@ public abstract class GameSharedData(Node table) : IControllerData
     /// <summary>Puts a card at its resting place at once.</summary>
     public void Settle(int cardId) => cardRendererMap[cardId].Place(RestingPlace(cardId), visualHelper.IsShown(cardId));
 
-    /// <summary>Holds a card above the table, so far from its resting place.</summary>
-    public void Lift(int cardId, Vector2 offset = default) =>
-        cardRendererMap[cardId].Place(RestingPlace(cardId) + new Vector3(offset, -CardRenderer.kLift));
+    /// <summary>Holds a card above the table.</summary>
+    public void Lift(int cardId) => cardRendererMap[cardId].Place(RestingPlace(cardId) - new Vector3(0, 0, CardRenderer.kLift));
+
+    /// <summary>Holds a card under the pointer, so far from its resting place, over the bars and panels.</summary>
+    public void Carry(int cardId, Vector2 offset) =>
+        cardRendererMap[cardId].Carry(RestingPlace(cardId) + new Vector3(offset, -CardRenderer.kLift));
 
     /// <summary>A card's glide to its resting place, within its pile.</summary>
     public Tween Slide(int cardId, float time) =>

@@ -91,6 +91,9 @@ public static class Widgets
         new Button(content) { Color = face, Radius = Style.ControlRadius }.With(button => button.Clicked += onClick);
 
     /// <summary>An option: its name, a line that says what it does, and its control beside them or, if wide, below.</summary>
+    /// <summary>What the game assistant's switch does. Each game keeps its own, so the line names the game.</summary>
+    public static string AssistantLine(string game) => $"Dims the cards that cannot move, in {game} only.";
+
     public static Element Setting(string name, string description, Element control)
     {
         var words = Column(0, Text(name, weight: FontWeight.Medium), Caption(description));

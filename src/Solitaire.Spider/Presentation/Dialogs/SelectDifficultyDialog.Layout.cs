@@ -27,7 +27,7 @@ public sealed partial class SelectDifficultyDialog
                 Paragraph("One suit is a gentle start, two need a plan, and four are for experts.").Centered()),
             _radioNumberOfSuits,
             Setting("Winnable deals", "Only deals that are known to have a solution.", _toggleWinningDeal),
-            Setting("Game assistant", "Dims the cards that cannot move.", _toggleGameAssistant));
+            Setting("Game assistant", AssistantLine("Spider"), _toggleGameAssistant));
         _selectGameModeButtons = Row(Space.Small,
             Button("How to play", OnHowToPlay).Emits("select_difficulty_howtoplay").Grow(),
             Button("Let's play", OnLetsPlay, Emphasis.Primary).Grow());

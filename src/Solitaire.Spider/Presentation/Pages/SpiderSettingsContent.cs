@@ -36,6 +36,6 @@ public sealed class SpiderSettingsContent : SettingsContent<SpiderUserData>
         var unrestricted = Toggle("Unrestricted deal",
             isSpiderKing ? "Spider King never deals while a column is empty." : "Lets you deal while a column is empty.",
             User.enableUnrestrictedDeal, OnUnrestrictedDealChanged, canAct: !isSpiderKing);
-        Compose("the stock lies", unrestricted, newGames);
+        Compose("Spider", "the stock lies", unrestricted, newGames);
     }
 }

@@ -74,7 +74,7 @@ public sealed class ConfigurationTests : IDisposable
     public static TheoryData<string, string> BrokenDocuments => new()
     {
         { "appInfos", "[1]" },
-        { "appInfos", """{ "playStoreUrl": "store:other" }""" },
+        { "appInfos", """{ "playStoreUrl": "https://store.example/other" }""" },
         { "appInfos", """{ "dynamicLinkPrefix": { "a": 1 } }""" },
         { "rateConfig", """{ "enable": "yes" }""" },
         { "rateConfig", """{ "minWinGame": 1e30 }""" },
@@ -143,15 +143,15 @@ public sealed class ConfigurationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(DevicePlatform.IPhone, "", "store:phone")]
-    [InlineData(DevicePlatform.Android, "", "store:other")]
-    [InlineData(DevicePlatform.Desktop, "own:page", "own:page")]
+    [InlineData(DevicePlatform.IPhone, "", "https://store.example/phone")]
+    [InlineData(DevicePlatform.Android, "", "https://store.example/other")]
+    [InlineData(DevicePlatform.Desktop, "https://quenrake.example/update", "https://quenrake.example/update")]
     public void The_update_button_opens_its_page_at_every_click(DevicePlatform platform, string url, string opened)
     {
         _app.Options = _app.Options with { Platform = platform };
         _app.ConfigureChanges("appInfos", $$"""
             { "forceUpdateVersion": "2", "forceUpdateButton": "Get it", "forceUpdateUrl": "{{url}}",
-              "appStoreUrl": "store:phone", "playStoreUrl": "store:other" }
+              "appStoreUrl": "https://store.example/phone", "playStoreUrl": "https://store.example/other" }
             """);
         _app.Start().Click("Get it").Settle().Click("Get it").Settle();
         Assert.Equal([opened, opened], _app.Host.OpenedUrls);

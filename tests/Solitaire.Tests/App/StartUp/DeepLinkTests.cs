@@ -24,7 +24,7 @@ public sealed class DeepLinkTests : IDisposable
     [InlineData(GameID.Spider, false)]
     [InlineData(GameID.None, false)]
     [InlineData(GameID.Spider, true)]
-    public void The_link_in_a_shared_message_starts_the_app_and_is_queued_once_Spider_is_open(GameID last, bool freeCell)
+    public void The_link_in_a_shared_message_starts_the_app_and_is_queued_with_a_word_wherever_it_opens(GameID last, bool freeCell)
     {
         var isShared = false;
         _app.Start();
@@ -37,16 +37,13 @@ public sealed class DeepLinkTests : IDisposable
         TestApp.Change<CommonUserData>(common => common.lastPlayGameID = last);
         TestApp.Change<SpiderUserData>(user => user.numberOfSuit = 1);
         _app.Start(freeCell, prepare: () => LocalServices.OpenLink(message.Split(' ')[^1]));
-        if (freeCell)
-            _app.Click("Menu").Settle().Click("Main menu").Settle();
-        if (Stage.SceneName == SceneNames.kMainMenu)
-            _app.Click("Spider").Click("New Game").WaitUntil(() => TestApp.Texts.Contains("#21234567"));
+        _app.WaitUntil(() => TestApp.Texts.Contains("#21234567"));
         Assert.Equal([21234567], Records.Get<SpiderUserData>().queueMatches);
         Assert.Null(TakeSeed());
     }
 
     [Fact]
-    public void Each_link_counts_once_and_only_the_latest_deal_waits()
+    public void Each_link_counts_once_and_each_deal_is_answered()
     {
         var announced = 0;
         _app.Start();
@@ -56,7 +53,7 @@ public sealed class DeepLinkTests : IDisposable
         _app.Settle();
         SignalHub.Fire(new TestDynamicLinkSignal("quenrake://play/shareGame?seed=1"));
         _app.Settle();
-        Assert.Equal((3, "2"), (announced, TakeSeed()));
+        Assert.Equal((3, 2), (announced, _app.Host.Logged.Count(entry => entry.Message.Contains("is not a Spider seed"))));
         Assert.Contains("Receive Dynamic Link: ??&=nonsense", _app.ReadLog("crash"));
     }
 
@@ -65,8 +62,9 @@ public sealed class DeepLinkTests : IDisposable
     {
         _app.Configure("appInfos", """{ "shareGameDynamicLink": "x", "shareGameMessage": "y" }""")
             .Start(prepare: () => LocalServices.OpenLink("quenrake://play/shareGame?seed=1"));
-        Assert.Contains(_app.Host.TakeLog(LogLevel.Warning), line => line.Contains("appInfos"));
-        Assert.Equal("1", TakeSeed());
+        var warnings = _app.Host.TakeLog(LogLevel.Warning);
+        Assert.Contains(warnings, line => line.Contains("appInfos"));
+        Assert.Contains(warnings, line => line.Contains("\"1\" is not a Spider seed"));
     }
 
     private static string? TakeSeed() => Locator<PendingDynamicLinks>.Instance.TryGet("shareGame", true)?.parameters["seed"];

@@ -31,7 +31,7 @@ public sealed class RatePromptTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Yes, I am", "Rate it", RateStatus.Rated, 7, "store:page", "rate_rated")]
+    [InlineData("Yes, I am", "Rate it", RateStatus.Rated, 7, "https://store.example/page", "rate_rated")]
     [InlineData("Yes, I am", "Not now", RateStatus.NotShowYet, 0, null, "rate_notnow")]
     [InlineData("Not really", "Write to us", RateStatus.WaiveOnThisVersion, 7, kFeedback, "rate_send_feedback")]
     [InlineData("Not really", "Not now", RateStatus.WaiveOnThisVersion, 7, null, "rate_feedback_notnow")]
@@ -41,7 +41,7 @@ public sealed class RatePromptTests : IDisposable
         string mood, string answer, RateStatus status, int wins, string? url, string reported)
     {
         var (infos, rate) = (Records.Get<AppInfos>(), Records.Get<RateData>());
-        (infos.playStoreUrl, infos.supportEmail, rate.gamesWon, rate.lastShowTime) = ("store:page", "a+b@example.org", 7, 0);
+        (infos.playStoreUrl, infos.supportEmail, rate.gamesWon, rate.lastShowTime) = ("https://store.example/page", "a+b@example.org", 7, 0);
         var canvas = Stage.Root.Add(new UICanvas { SortOrder = 1 });
         canvas.Add(new RateMeDialog(SupportMail.FreeCell)).Show(rate.ApplyAnswer);
         // The first question has no answer that dismisses it; the second one's is "Not now".
@@ -62,12 +62,12 @@ public sealed class RatePromptTests : IDisposable
     }
 
     [Theory]
-    [InlineData(DevicePlatform.IPhone, "store:phone")]
-    [InlineData(DevicePlatform.Android, "store:other")]
+    [InlineData(DevicePlatform.IPhone, "https://store.example/phone")]
+    [InlineData(DevicePlatform.Android, "https://store.example/other")]
     public void A_rating_goes_to_the_store_of_the_platform(DevicePlatform platform, string page)
     {
         _app.Options = _app.Options with { Platform = platform };
-        _app.ConfigureChanges("appInfos", """{ "appStoreUrl": "store:phone", "playStoreUrl": "store:other" }""").Start();
+        _app.ConfigureChanges("appInfos", """{ "appStoreUrl": "https://store.example/phone", "playStoreUrl": "https://store.example/other" }""").Start();
         Records.Get<RateData>().ApplyAnswer(RateResult.Rate);
         Assert.Equal([page], _app.Host.OpenedUrls);
     }

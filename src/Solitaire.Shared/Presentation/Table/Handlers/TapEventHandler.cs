@@ -27,10 +27,13 @@ public sealed class TapEventHandler : TableEventHandler<TapEvent>
                 ResetAll();
                 HandleTapCard(e.selectingCards!);
                 break;
-            case TapTarget.ReleaseCard:
-                foreach (var cardId in e.selectingCards!.collection)
+            case TapTarget.ReleaseCard when e.selectingCards!.isSuccess:
+                foreach (var cardId in e.selectingCards.collection)
                     Data.Settle(cardId);
                 Data.cardRendererMap.ForEach(view => view.ShowHighLight(false));
+                break;
+            case TapTarget.ReleaseCard:
+                ResetAll();
                 break;
         }
     }
