@@ -28,15 +28,14 @@ public sealed class GDPRDialog : BaseDialog
     {
         var folder = Path.GetFullPath(Host.Current.Options.DataFolder);
         var path = Path.Combine(folder, kPrivacyPage);
-        try
+        var page = BuiltInDocuments.Read(kPrivacyPage).Replace("#folder#", WebUtility.HtmlEncode(folder));
+        SafeFile.Save(path, page, failure =>
         {
-            SafeFile.Write(path, BuiltInDocuments.Read(kPrivacyPage).Replace("#folder#", WebUtility.HtmlEncode(folder)));
-            Links.OpenPage(path, near: this);
-        }
-        catch (Exception exception) when (SafeFile.IsFileError(exception))
-        {
-            Log.Warning($"Could not write the privacy page: {exception.Message}");
-        }
+            if (failure is null)
+                Links.OpenPage(path, near: this);
+            else
+                Log.Warning($"Could not write the privacy page: {failure.Message}");
+        });
     }
 
     public void Show(System.Action onAccept)

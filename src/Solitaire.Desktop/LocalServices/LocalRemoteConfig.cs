@@ -73,14 +73,11 @@ internal sealed class LocalRemoteConfig(Host host, string? source) : IRemoteConf
             return;
         }
 
-        try
+        SafeFile.Save(_path, kept, failure =>
         {
-            SafeFile.Write(_path, kept);
-        }
-        catch (Exception exception) when (SafeFile.IsFileError(exception))
-        {
-            Log.Warning($"[FRC] Could not keep the configuration: {exception.Message}");
-        }
+            if (failure is not null)
+                Log.Warning($"[FRC] Could not keep the configuration: {failure.Message}");
+        });
     }
 
     /// <summary>The source as a web address; null when it names a file.</summary>

@@ -26,19 +26,17 @@ public abstract partial class BaseGameController
         Runner.OnAppPause += SaveTime;
     }
 
-    // Past the hub, which would count a turn and clear the table's hints: only the file is written, as it stands.
+    // Past the hub, which would count a turn and clear the table's hints: only the file is written, as it stands, and
+    // beside the drawing thread, as every save is.
     private void SaveClock()
     {
         if (_saveTime is null || Game.GameState != GameState.Playing)
             return;
-        try
+        SafeFile.Save(_saveTime.filePath, JsonConvert.SerializeObject(Game, _saveTime.settings), failure =>
         {
-            SafeFile.Write(_saveTime.filePath, JsonConvert.SerializeObject(Game, _saveTime.settings));
-        }
-        catch (Exception exception) when (SafeFile.IsFileError(exception))
-        {
-            Log.Warning($"The clock could not be saved: {exception.Message}");
-        }
+            if (failure is not null)
+                Log.Warning($"The clock could not be saved: {failure.Message}");
+        });
     }
 
     private void SaveTime()
