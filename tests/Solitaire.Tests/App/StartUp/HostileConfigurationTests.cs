@@ -58,4 +58,18 @@ public sealed class HostileConfigurationTests : IDisposable
         Assert.Equal(["Logs", "Preferences.json"], Directory.GetFileSystemEntries(_app.Options.DataFolder)
             .Select(Path.GetFileName).Where(name => name is "Logs" or "Preferences.json" || name!.Contains("RemoteConfig")).Order());
     }
+
+    [Fact]
+    public void A_configuration_holding_half_of_a_UTF_16_pair_is_kept_so_that_it_reads_back()
+    {
+        _app.Config = """{ "variant": "a\ud800b", "spiderXPConfig": 0, "prod_spiderXPConfig": { "note": "x\udc00" } }""";
+        for (var start = 0; start < 3; start++)
+        {
+            _app.Start();
+            Assert.DoesNotContain(_app.Host.TakeLog(LogLevel.Warning), line => line.Contains("RemoteConfig", StringComparison.Ordinal));
+        }
+
+        Assert.Equal(["RemoteConfig.json"], Directory.GetFileSystemEntries(_app.Options.DataFolder)
+            .Select(Path.GetFileName).Where(name => name!.Contains("RemoteConfig")));
+    }
 }
