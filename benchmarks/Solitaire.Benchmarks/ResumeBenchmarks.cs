@@ -7,7 +7,8 @@ namespace Solitaire.Benchmarks;
 /// <summary>
 /// Resuming a game of FreeCell whose file holds a history of the given length, one card into a free cell and out again
 /// turn after turn, and a move after that. The file of 400,000 turns is about as large as a game file may be. The aims:
-/// under a second beside an ordinary game to resume any of them, and a move within a few milliseconds after it.
+/// under a second beside an ordinary game to resume any of them, and a move within a few milliseconds after it. The
+/// same holds of a file whose first column keeps millions of zeros of room for ids, which it may hold and no game makes.
 /// </summary>
 public class ResumeBenchmarks : IDisposable
 {
@@ -20,6 +21,10 @@ public class ResumeBenchmarks : IDisposable
 
     [Params(100, 200_000, 400_000)]
     public int TurnsInFile { get; set; }
+
+    /// <summary>How many entries the first column's ids are padded to, with zeros; none beyond what a game makes at 0.</summary>
+    [Params(0, 4_000_000)]
+    public int FillerInFile { get; set; }
 
     /// <summary>How long the history of the latest game resumed is.</summary>
     public int TurnsResumed { get; private set; }
@@ -45,6 +50,13 @@ public class ResumeBenchmarks : IDisposable
             (back["f"], back["t"]) = (there["t"], there["f"]);
             history.Add(new JArray(back));
             history.Add(new JArray(there.DeepClone()));
+        }
+
+        if (FillerInFile > 0)
+        {
+            var pile = (JObject)file["tableauPiles"]![0]!;
+            var ids = (JArray)pile["_items"]!;
+            pile["_items"] = new JArray(ids.Take((int)pile["_size"]!).Concat(Enumerable.Repeat(new JValue(0), FillerInFile)));
         }
 
         _file = file.ToString(Formatting.None);

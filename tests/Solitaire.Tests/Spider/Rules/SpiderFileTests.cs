@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 using Solitaire.Spider;
 using Solitaire.Tests.Engine;
@@ -139,6 +140,31 @@ public sealed class SpiderFileTests : RulesTest<SpiderGameData>
         Assert.True(Process(new DealCardAction()));
         Assert.True(Reopen());
         Assert.Single(Game.EventHistories);
+    }
+
+    [Theory]
+    [InlineData("\"_items\":\\[0,10,20,30,40,50,54,0", "0")]
+    [InlineData("\"_items\":\\[0,10,20,30,40,50,54,0", "99999")]
+    [InlineData("\"_id\":27,.*?\"_items\":\\[", "0")]
+    public void Room_for_far_more_ids_than_a_game_has_is_cut_and_the_game_plays_on_and_is_saved_small(
+        string pile, string filler)
+    {
+        var (before, own) = (Table(), File.ReadAllText(FilePath));
+        var padded = Regex.Match(own, pile).Value;
+        var room = string.Join(',', Enumerable.Repeat(filler, 50_000));
+        Edit(Regex.Escape(padded), padded + (padded.EndsWith('[') ? "" : ",") + room);
+
+        Assert.True(Reopen());
+        Assert.Equal((before, 2), (Table(), Game.EventHistories.Count));
+        Assert.Contains("kept room for far more cards than a game has", Assert.Single(Host.TakeLog(LogLevel.Warning)));
+        Assert.Equal(own, File.ReadAllText(FilePath));
+        Assert.True(Process(new DealCardAction()));
+        Assert.True(Process(new UndoAction()));
+        Assert.True(Reopen());
+        Assert.Equal(before, Table());
+        // The piles' change counters have grown a digit or so.
+        Assert.InRange(File.ReadAllText(FilePath).Length, own.Length, own.Length + 20);
+        Assert.Empty(Host.TakeLog(LogLevel.Warning));
     }
 
     [Fact]
