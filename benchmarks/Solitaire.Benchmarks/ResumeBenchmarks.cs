@@ -19,12 +19,11 @@ public class ResumeBenchmarks : IDisposable
     private GameHub<FreeCellGameData> _resumed = null!;
     private string _file = "";
 
-    [Params(100, 200_000, 400_000)]
-    public int TurnsInFile { get; set; }
+    /// <summary>The files resumed: the second figure is how many zeros of room the first column's ids are padded with.</summary>
+    public static IEnumerable<GameFile> Files => [new(100, 0), new(200_000, 0), new(400_000, 0), new(100, 4_000_000)];
 
-    /// <summary>How many entries the first column's ids are padded to, with zeros; none beyond what a game makes at 0.</summary>
-    [Params(0, 4_000_000)]
-    public int FillerInFile { get; set; }
+    [ParamsSource(nameof(Files))]
+    public GameFile Shape { get; set; } = new(100, 0);
 
     /// <summary>How long the history of the latest game resumed is.</summary>
     public int TurnsResumed { get; private set; }
@@ -44,7 +43,7 @@ public class ResumeBenchmarks : IDisposable
         var file = JObject.Parse(File.ReadAllText(path));
         var history = (JArray)file["EventHistories"]!;
         var there = (JObject)history[0][0]!;
-        while (history.Count < TurnsInFile)
+        while (history.Count < Shape.Turns)
         {
             var back = (JObject)there.DeepClone();
             (back["f"], back["t"]) = (there["t"], there["f"]);
@@ -52,11 +51,11 @@ public class ResumeBenchmarks : IDisposable
             history.Add(new JArray(there.DeepClone()));
         }
 
-        if (FillerInFile > 0)
+        if (Shape.Room > 0)
         {
             var pile = (JObject)file["tableauPiles"]![0]!;
             var ids = (JArray)pile["_items"]!;
-            pile["_items"] = new JArray(ids.Take((int)pile["_size"]!).Concat(Enumerable.Repeat(new JValue(0), FillerInFile)));
+            pile["_items"] = new JArray(ids.Take((int)pile["_size"]!).Concat(Enumerable.Repeat(new JValue(0), Shape.Room)));
         }
 
         _file = file.ToString(Formatting.None);
@@ -92,6 +91,12 @@ public class ResumeBenchmarks : IDisposable
     {
         _resumed.Process(new TapCardAction(_resumed.GameData.hintScoreDatas[0].subCardCollection));
         _resumed.Process(new UndoAction());
+    }
+
+    /// <summary>A game file's history and how much room for ids beyond what it holds its first column keeps.</summary>
+    public sealed record GameFile(int Turns, int Room)
+    {
+        public override string ToString() => Room == 0 ? $"{Turns} turns" : $"{Turns} turns, room for {Room} ids";
     }
 
     private static GameHub<FreeCellGameData> Open()

@@ -99,7 +99,7 @@ public abstract class IdList : IReadOnlyList<int>
     [OnDeserialized]
     private void TrimAbsurdRoom(StreamingContext context)
     {
-        if (_items is not { Length: > IdRoomConverter.kMostKept } || (uint)_size > IdRoomConverter.kMostKept)
+        if (_items is not { Length: > NumberArrayCut.kLongestKept } || (uint)_size > NumberArrayCut.kLongestKept)
             return;
         HadAbsurdRoom = true;
         var room = _size == 0 ? 0 : kFirstCapacity;

@@ -3,22 +3,18 @@ using Newtonsoft.Json;
 namespace Solitaire;
 
 /// <summary>
-/// Reads the storage of an <see cref="IdList"/> from a game file, keeping no more of it than <see cref="kMostKept"/>
-/// entries. The file may pad the ids with as many zeros of room as it likes; millions of them took seconds to read, and
-/// every later move as long again to write back.
+/// Reads the storage of an <see cref="IdList"/> from a game file, keeping no more of it than
+/// <see cref="NumberArrayCut.kLongestKept"/> entries and one to tell that there were more. A file may pad the ids with as
+/// much room as it likes, which every later move would write back.
 /// </summary>
 internal sealed class IdRoomConverter : JsonConverter<int[]>
 {
-    /// <summary>More than twice the largest deck, so that every list a game can hold is read whole.</summary>
-    public const int kMostKept = 256;
-
     // Written as any array of ints is.
     public override bool CanWrite => false;
 
     public override void WriteJson(JsonWriter writer, int[]? value, JsonSerializer serializer) =>
         throw new NotSupportedException();
 
-    /// <summary>One entry more than the most kept tells the list that there were more.</summary>
     public override int[]? ReadJson(JsonReader reader, Type objectType, int[]? existingValue, bool hasExistingValue,
         JsonSerializer serializer)
     {
@@ -29,7 +25,7 @@ internal sealed class IdRoomConverter : JsonConverter<int[]>
         var kept = new List<int>();
         while (reader.ReadAsInt32() is { } id)
         {
-            if (kept.Count <= kMostKept)
+            if (kept.Count <= NumberArrayCut.kLongestKept)
                 kept.Add(id);
         }
 

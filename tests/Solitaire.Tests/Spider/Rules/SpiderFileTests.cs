@@ -167,6 +167,31 @@ public sealed class SpiderFileTests : RulesTest<SpiderGameData>
         Assert.Empty(Host.TakeLog(LogLevel.Warning));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_turn_of_more_commands_than_any_game_makes_is_cut_with_the_turns_before_it(bool isWrittenByHand)
+    {
+        // The first turn's score changes, thousands of them, come to nothing, so every turn can still be undone.
+        var (before, file) = (Table(), JObject.Parse(File.ReadAllText(FilePath)));
+        var firstTurn = (JArray)file["EventHistories"]![0]!;
+        for (var change = 0; change < 5000; change++)
+            firstTurn.Add(new JObject { ["$type"] = "sus", ["dt"] = 1 - (2 * (change % 2)), ["r"] = false });
+        var text = isWrittenByHand
+            ? file.ToString().Replace("\"Version\"", "/* by hand */ \"Version\"", StringComparison.Ordinal)
+            : file.ToString(Newtonsoft.Json.Formatting.None);
+        File.WriteAllText(FilePath, text);
+
+        Assert.True(Reopen());
+        Assert.Equal((before, 1), (Table(), Game.EventHistories.Count));
+        Assert.Contains("held 2 turns, far longer than any game's: the oldest was cut",
+            Assert.Single(Host.TakeLog(LogLevel.Warning)));
+        Assert.InRange(File.ReadAllText(FilePath).Length, 0, 10_000);
+        Assert.True(Process(new UndoAction()));
+        Assert.True(Reopen());
+        Assert.Empty(Game.EventHistories);
+    }
+
     [Fact]
     public void A_game_from_before_ids_gets_the_same_one_at_every_load_until_one_is_saved()
     {
