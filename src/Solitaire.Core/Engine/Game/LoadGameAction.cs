@@ -27,7 +27,8 @@ public sealed class LoadGameActionExecutor<T> : ActionExecutor<LoadGameAction> w
         try
         {
             var text = StoredJson.Read(request.FilePath(), kLargestFile);
-            var (readable, cut, kept) = HistoryCut.Apply(NumberArrayCut.Apply(text));
+            var (readable, cut, kept) = HistoryCut.Apply(text);
+            readable = NumberArrayCut.Apply(readable);
             game = JsonConvert.DeserializeObject<T>(readable, request.settings)
                 ?? throw new InvalidDataException("It holds no game.");
             game.Validate();
