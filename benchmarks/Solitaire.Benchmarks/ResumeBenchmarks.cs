@@ -19,11 +19,15 @@ public class ResumeBenchmarks : IDisposable
     private GameHub<FreeCellGameData> _resumed = null!;
     private string _file = "";
 
-    /// <summary>The files resumed: the second figure is how many zeros of room the first column's ids are padded with.</summary>
-    public static IEnumerable<GameFile> Files => [new(100, 0), new(200_000, 0), new(400_000, 0), new(100, 4_000_000)];
+    /// <summary>
+    /// The files resumed: the second figure is how many zeros of room the first column's ids are padded with, the third
+    /// how many empty arrays a member that the game does not know holds.
+    /// </summary>
+    public static IEnumerable<GameFile> Files =>
+        [new(100), new(200_000), new(400_000), new(100, Room: 4_000_000), new(100, Unknown: 4_000_000)];
 
     [ParamsSource(nameof(Files))]
-    public GameFile Shape { get; set; } = new(100, 0);
+    public GameFile Shape { get; set; } = new(100);
 
     /// <summary>How long the history of the latest game resumed is.</summary>
     public int TurnsResumed { get; private set; }
@@ -57,6 +61,9 @@ public class ResumeBenchmarks : IDisposable
             var ids = (JArray)pile["_items"]!;
             pile["_items"] = new JArray(ids.Take((int)pile["_size"]!).Concat(Enumerable.Repeat(new JValue(0), Shape.Room)));
         }
+
+        if (Shape.Unknown > 0)
+            file.AddFirst(new JProperty("unknown", new JArray(Enumerable.Range(0, Shape.Unknown).Select(_ => new JArray()))));
 
         _file = file.ToString(Formatting.None);
         PutFileBack();
@@ -93,10 +100,11 @@ public class ResumeBenchmarks : IDisposable
         _resumed.Process(new UndoAction());
     }
 
-    /// <summary>A game file's history and how much room for ids beyond what it holds its first column keeps.</summary>
-    public sealed record GameFile(int Turns, int Room)
+    /// <summary>A game file's history, the room for ids its first column keeps, and what else it holds.</summary>
+    public sealed record GameFile(int Turns, int Room = 0, int Unknown = 0)
     {
-        public override string ToString() => Room == 0 ? $"{Turns} turns" : $"{Turns} turns, room for {Room} ids";
+        public override string ToString() =>
+            $"{Turns} turns" + (Room > 0 ? $", room {Room}" : "") + (Unknown > 0 ? $", unknown {Unknown}" : "");
     }
 
     private static GameHub<FreeCellGameData> Open()

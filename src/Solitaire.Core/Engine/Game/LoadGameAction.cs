@@ -29,7 +29,7 @@ public sealed class LoadGameActionExecutor<T> : ActionExecutor<LoadGameAction> w
             var text = StoredJson.Read(request.FilePath(), kLargestFile);
             var (readable, cut, kept) = HistoryCut.Apply(text);
             readable = NumberArrayCut.Apply(readable);
-            game = JsonConvert.DeserializeObject<T>(readable, request.settings)
+            game = JsonConvert.DeserializeObject<T>(readable, TypeNamesFirst.For(readable, request.settings))
                 ?? throw new InvalidDataException("It holds no game.");
             game.Validate();
             if (cut > 0)
