@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 
 namespace Solitaire;
@@ -9,7 +10,7 @@ public abstract class IdList : IReadOnlyList<int>
 {
     private const int kFirstCapacity = 4;
 
-    [JsonProperty] private int[] _items = [];
+    [JsonProperty, JsonConverter(typeof(IdRoomConverter))] private int[] _items = [];
     [JsonProperty] private int _size;
 
     [JsonProperty("_version")]
@@ -22,6 +23,9 @@ public abstract class IdList : IReadOnlyList<int>
 
     /// <summary>False only for a list that was read from a damaged file.</summary>
     internal bool IsSound => _items is not null && (uint)_size <= _items.Length;
+
+    /// <summary>Whether the file that this list was read from kept far more room for ids than any list needs.</summary>
+    internal bool HadAbsurdRoom { get; private set; }
 
     public int this[int index]
     {
@@ -90,6 +94,20 @@ public abstract class IdList : IReadOnlyList<int>
     IEnumerator<int> IEnumerable<int>.GetEnumerator() => GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    // What room is left over is written back after every move, so it is trimmed to what growing to the ids would give.
+    [OnDeserialized]
+    private void TrimAbsurdRoom(StreamingContext context)
+    {
+        if (_items is not { Length: > NumberArrayCut.kLongestKept } || (uint)_size > NumberArrayCut.kLongestKept)
+            return;
+        HadAbsurdRoom = true;
+        var room = _size == 0 ? 0 : kFirstCapacity;
+        while (room < _size)
+            room *= 2;
+        Array.Resize(ref _items, room);
+        _items.AsSpan(_size).Clear();
+    }
 
     private void Resize(int size, int changes = 1)
     {

@@ -23,6 +23,8 @@ public abstract partial class CardGameData
         Require(EventHistories.TrueForAll(turn => turn?.TrueForAll(IsPossibleCommand) == true), "Its history is impossible.");
         ForgetUnreachableTurns(piles);
         RepairFigures();
+        if (AllPiles.Any(pile => pile.HadAbsurdRoom))
+            Log.Warning($"The piles of game #{seed} kept room for far more cards than a game has: it was cut to what they hold.");
     }
 
     protected abstract (int Columns, int Side, int Finished) PileCounts { get; }

@@ -27,14 +27,16 @@ public sealed class LoadGameActionExecutor<T> : ActionExecutor<LoadGameAction> w
         try
         {
             var text = StoredJson.Read(request.FilePath(), kLargestFile);
-            var (kept, cut) = HistoryCut.Apply(text);
-            game = JsonConvert.DeserializeObject<T>(kept, request.settings)
+            var (readable, cut, kept) = HistoryCut.Apply(text);
+            readable = NumberArrayCut.Apply(readable);
+            game = JsonConvert.DeserializeObject<T>(readable, TypeNamesFirst.For(readable, request.settings))
                 ?? throw new InvalidDataException("It holds no game.");
             game.Validate();
             if (cut > 0)
             {
-                Log.Warning($"The history of game #{game.seed} held {cut + HistoryCut.kLongestHistory} turns, "
-                    + $"far more than anyone undoes: the oldest {cut} were cut.");
+                Log.Warning($"The history of game #{game.seed} held {cut + kept} turns, "
+                    + (kept == HistoryCut.kLongestHistory ? "far more than anyone undoes" : "far longer than any game's")
+                    + (cut == 1 ? ": the oldest was cut." : $": the oldest {cut} were cut."));
             }
 
             if (game.gameId == CardGameData.kNoId)

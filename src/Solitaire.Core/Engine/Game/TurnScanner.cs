@@ -8,8 +8,14 @@ internal static class TurnScanner
 {
     private static readonly System.Buffers.SearchValues<char> _quoteOrEscape = System.Buffers.SearchValues.Create("\"\\");
 
-    /// <summary>Where the turns lie: the index after the history's opening bracket, and where each turn begins.</summary>
-    public sealed record Turns(int Open, List<int> Starts);
+    /// <summary>
+    /// Where the turns lie: the index after the history's opening bracket, where each turn begins, and the index of the
+    /// closing bracket.
+    /// </summary>
+    public sealed record Turns(int Open, List<int> Starts)
+    {
+        public int End { get; set; }
+    }
 
     /// <summary>The turns of the root object's member of that name; null unless the text is one object that holds it once.</summary>
     public static Turns? TryFind(string text, string member)
@@ -49,7 +55,7 @@ internal static class TurnScanner
             return null;
         var turns = new Turns(at, []);
         if (Take(text, ref at, ']'))
-            return turns;
+            return turns with { End = at - 1 };
         do
         {
             SkipSpace(text, ref at);
@@ -59,7 +65,7 @@ internal static class TurnScanner
         }
         while (Take(text, ref at, ','));
 
-        return Take(text, ref at, ']') ? turns : null;
+        return Take(text, ref at, ']') ? turns with { End = at - 1 } : null;
     }
 
     /// <summary>Steps over space and then the character, if that is what follows.</summary>

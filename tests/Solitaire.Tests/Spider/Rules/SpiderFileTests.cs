@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 using Solitaire.Spider;
 using Solitaire.Tests.Engine;
@@ -139,6 +140,56 @@ public sealed class SpiderFileTests : RulesTest<SpiderGameData>
         Assert.True(Process(new DealCardAction()));
         Assert.True(Reopen());
         Assert.Single(Game.EventHistories);
+    }
+
+    [Theory]
+    [InlineData("\"_items\":\\[0,10,20,30,40,50,54,0", "0")]
+    [InlineData("\"_items\":\\[0,10,20,30,40,50,54,0", "99999")]
+    [InlineData("\"_id\":27,.*?\"_items\":\\[", "0")]
+    public void Room_for_far_more_ids_than_a_game_has_is_cut_and_the_game_plays_on_and_is_saved_small(
+        string pile, string filler)
+    {
+        var (before, own) = (Table(), File.ReadAllText(FilePath));
+        var padded = Regex.Match(own, pile).Value;
+        var room = string.Join(',', Enumerable.Repeat(filler, 50_000));
+        Edit(Regex.Escape(padded), padded + (padded.EndsWith('[') ? "" : ",") + room);
+
+        Assert.True(Reopen());
+        Assert.Equal((before, 2), (Table(), Game.EventHistories.Count));
+        Assert.Contains("kept room for far more cards than a game has", Assert.Single(Host.TakeLog(LogLevel.Warning)));
+        Assert.Equal(own, File.ReadAllText(FilePath));
+        Assert.True(Process(new DealCardAction()));
+        Assert.True(Process(new UndoAction()));
+        Assert.True(Reopen());
+        Assert.Equal(before, Table());
+        // The piles' change counters have grown a digit or so.
+        Assert.InRange(File.ReadAllText(FilePath).Length, own.Length, own.Length + 20);
+        Assert.Empty(Host.TakeLog(LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_turn_of_more_commands_than_any_game_makes_is_cut_with_the_turns_before_it(bool isWrittenByHand)
+    {
+        // The first turn's score changes, thousands of them, come to nothing, so every turn can still be undone.
+        var (before, file) = (Table(), JObject.Parse(File.ReadAllText(FilePath)));
+        var firstTurn = (JArray)file["EventHistories"]![0]!;
+        for (var change = 0; change < 5000; change++)
+            firstTurn.Add(new JObject { ["$type"] = "sus", ["dt"] = 1 - (2 * (change % 2)), ["r"] = false });
+        var text = isWrittenByHand
+            ? file.ToString().Replace("\"Version\"", "/* by hand */ \"Version\"", StringComparison.Ordinal)
+            : file.ToString(Newtonsoft.Json.Formatting.None);
+        File.WriteAllText(FilePath, text);
+
+        Assert.True(Reopen());
+        Assert.Equal((before, 1), (Table(), Game.EventHistories.Count));
+        Assert.Contains("held 2 turns, far longer than any game's: the oldest was cut",
+            Assert.Single(Host.TakeLog(LogLevel.Warning)));
+        Assert.InRange(File.ReadAllText(FilePath).Length, 0, 10_000);
+        Assert.True(Process(new UndoAction()));
+        Assert.True(Reopen());
+        Assert.Empty(Game.EventHistories);
     }
 
     [Fact]
