@@ -10,12 +10,10 @@ namespace Solitaire.Benchmarks;
 /// under a second beside an ordinary game to resume any of them, and a move within a few milliseconds after it. The
 /// same holds of a file whose first column keeps millions of zeros of room for ids, which it may hold and no game makes.
 /// </summary>
-public class ResumeBenchmarks : IDisposable
+public class ResumeBenchmarks : ScratchHost
 {
     private const string kFileName = "FreeCellSave.data";
 
-    private string _folder = "";
-    private HeadlessHost _host = null!;
     private GameHub<FreeCellGameData> _resumed = null!;
     private string _file = "";
 
@@ -35,15 +33,14 @@ public class ResumeBenchmarks : IDisposable
     [GlobalSetup]
     public void WriteFile()
     {
-        _folder = Directory.CreateTempSubdirectory("quenrake-").FullName;
-        _host = new(new(_folder));
+        StartHost();
         Locator<IDataSystem>.Set(new DataSystem());
         var hub = Open();
         hub.OpenGameFile(kFileName);
         hub.Process(new NewGameAction(1));
         hub.Process(new TapCardAction(hub.GameData.hintScoreDatas[0].subCardCollection));
 
-        var path = Path.Combine(_folder, kFileName);
+        var path = Path.Combine(Folder, kFileName);
         var file = JObject.Parse(File.ReadAllText(path));
         var history = (JArray)file["EventHistories"]!;
         var there = (JObject)history[0][0]!;
@@ -72,16 +69,7 @@ public class ResumeBenchmarks : IDisposable
 
     /// <summary>A resumed game is saved again, and a cut history with it.</summary>
     [IterationSetup(Target = nameof(Resume))]
-    public void PutFileBack() => File.WriteAllText(Path.Combine(_folder, kFileName), _file);
-
-    [GlobalCleanup]
-    public void Dispose()
-    {
-        _host?.Dispose();
-        if (Directory.Exists(_folder))
-            Directory.Delete(_folder, recursive: true);
-        GC.SuppressFinalize(this);
-    }
+    public void PutFileBack() => File.WriteAllText(Path.Combine(Folder, kFileName), _file);
 
     /// <summary>Reads the file, and saves the game once, as a start does.</summary>
     [Benchmark]

@@ -12,10 +12,8 @@ namespace Solitaire.Benchmarks;
 [InvocationCount(1)]
 [IterationCount(40)]
 [WarmupCount(3)]
-public class SlowDiskBenchmarks : IDisposable
+public class SlowDiskBenchmarks : ScratchHost
 {
-    private string _folder = "";
-    private HeadlessHost _host = null!;
     private GameHub<SpiderGameData> _hub = null!;
     private bool _isMoved;
 
@@ -25,8 +23,7 @@ public class SlowDiskBenchmarks : IDisposable
     [GlobalSetup]
     public void Play()
     {
-        _folder = Directory.CreateTempSubdirectory("quenrake-").FullName;
-        _host = new(new(_folder), writesBeside: WritesBeside);
+        StartHost(writesBeside: WritesBeside);
         Locator<IDataSystem>.Set(new DataSystem());
         _hub = new();
         SpiderRules.Register(_hub, new());
@@ -38,15 +35,6 @@ public class SlowDiskBenchmarks : IDisposable
 
     [IterationSetup]
     public static void CatchUp() => SafeFile.SettleAll();
-
-    [GlobalCleanup]
-    public void Dispose()
-    {
-        _host?.Dispose();
-        if (Directory.Exists(_folder))
-            Directory.Delete(_folder, recursive: true);
-        GC.SuppressFinalize(this);
-    }
 
     [Benchmark]
     public void MoveOrUndo()

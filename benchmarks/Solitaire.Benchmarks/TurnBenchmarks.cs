@@ -5,10 +5,8 @@ namespace Solitaire.Benchmarks;
 /// <summary>
 /// A whole turn of Spider, with its hints and both saves. The aims: under 1 ms early on, under 4 ms after 1,000 turns.
 /// </summary>
-public class TurnBenchmarks : IDisposable
+public class TurnBenchmarks : ScratchHost
 {
-    private string _folder = "";
-    private HeadlessHost _host = null!;
     private GameHub<SpiderGameData> _hub = null!;
 
     [Params(10, 1000)]
@@ -17,8 +15,7 @@ public class TurnBenchmarks : IDisposable
     [GlobalSetup]
     public void Play()
     {
-        _folder = Directory.CreateTempSubdirectory("quenrake-").FullName;
-        _host = new(new(_folder));
+        StartHost();
         Locator<IDataSystem>.Set(new DataSystem());
         _hub = new();
         SpiderRules.Register(_hub, new());
@@ -26,15 +23,6 @@ public class TurnBenchmarks : IDisposable
         _hub.Process(new NewGameAction(20_000_000));
         while (_hub.GameData.EventHistories.Count < TurnsOfHistory)
             _hub.Process(_hub.GameData.hintScoreDatas.Count > 0 ? Move() : new DealCardAction(unrestrictedDeal: true));
-    }
-
-    [GlobalCleanup]
-    public void Dispose()
-    {
-        _host?.Dispose();
-        if (Directory.Exists(_folder))
-            Directory.Delete(_folder, recursive: true);
-        GC.SuppressFinalize(this);
     }
 
     [Benchmark(OperationsPerInvoke = 2)]
