@@ -63,11 +63,11 @@ public static partial class Log
     }
 
     /// <summary>The text as it may be logged: without the user and password of any web address in it.</summary>
-    public static string Address(string text) =>
+    private static string Address(string text) =>
         text.Contains("://", StringComparison.Ordinal) ? UserInfo().Replace(text, "") : text;
 
     /// <summary>The text with each control character and line break written out as an escape, such as <c>\n</c>.</summary>
-    public static string Printable(string text)
+    private static string Printable(string text)
     {
         if (text.AsSpan().IndexOfAny(_unprintable) < 0)
             return text;

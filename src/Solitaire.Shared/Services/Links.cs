@@ -46,9 +46,8 @@ public static class Links
     private static bool IsPlain(string text) =>
         text.Length > 0 && text[0] != '-' && !text.Any(character => char.IsControl(character) || char.IsWhiteSpace(character));
 
-    // What came from outside goes to the log on one line, and not at any length.
-    private static string Shown(string text) =>
-        new([.. text.Take(kLongestShown).Select(character => char.IsControl(character) ? '?' : character)]);
+    // What came from outside goes to the log not at any length; the log itself keeps it to one line.
+    private static string Shown(string text) => text.Length <= kLongestShown ? text : text[..kLongestShown];
 
     private static void Hand(string url, Node? near)
     {
