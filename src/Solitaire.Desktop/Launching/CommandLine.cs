@@ -39,7 +39,7 @@ internal sealed class CommandLine
         }
         catch (LaunchException problem)
         {
-            (errors ?? Console.Error).WriteLine($"quenrake: {problem.Message.ReplaceLineEndings(" ")}");
+            Terminal.TryWriteLine(errors ?? Console.Error, $"quenrake: {problem.Message.ReplaceLineEndings(" ")}");
             return 1;
         }
     }
