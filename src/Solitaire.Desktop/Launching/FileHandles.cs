@@ -28,9 +28,11 @@ internal static partial class FileHandles
     /// <remarks>This comes before the command line is read, since with too few files even that may fail.</remarks>
     public static string? Shortfall(string[] args)
     {
-        var needed = Array.Exists(args, arg => arg.StartsWith("--solver", StringComparison.Ordinal)) ? kForSolver : kForWindow;
+        var (what, needed) = Array.Exists(args, arg => arg.StartsWith("--solver", StringComparison.Ordinal))
+            ? ("the solver", kForSolver)
+            : ("the game", kForWindow);
         return Limit < (ulong)needed
-            ? $"only {Limit} files may be open at once, and the game needs {needed}; raise the limit (ulimit -n)."
+            ? $"only {Limit} files may be open at once, and {what} needs {needed}; raise the limit (ulimit -n)."
             : null;
     }
 
