@@ -47,7 +47,7 @@ internal static partial class FileHandles
             using var errors = new FileStream(new SafeFileHandle(kStandardError, ownsHandle: false), FileAccess.Write, 1);
             errors.Write(Encoding.UTF8.GetBytes($"quenrake: {problem}\n"));
         }
-        catch (IOException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // Nobody can be told.
         }

@@ -1,7 +1,8 @@
 namespace Solitaire.Desktop;
 
 /// <summary>
-/// The program's lines on the terminal, which are not worth the run: a failed write, as to a full device, loses the line.
+/// The program's lines on the terminal, which are not worth the run: a failed write, as to a full device or to an output
+/// that was closed, loses the line.
 /// </summary>
 internal static class Terminal
 {
@@ -13,7 +14,7 @@ internal static class Terminal
             writer.WriteLine(line);
             return true;
         }
-        catch (IOException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return false;
         }
