@@ -1,6 +1,9 @@
 using Solitaire;
 using Solitaire.Desktop;
 
+if (FileHandles.Shortfall(args) is { } shortfall)
+    return FileHandles.Refuse(shortfall);
+
 return CommandLine.Run(args, launch =>
     launch.SolverFolder is { } folder ? SolverMode.Run(folder, Console.Out, Console.Error) : Play(launch));
 

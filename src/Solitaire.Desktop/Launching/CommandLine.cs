@@ -8,6 +8,7 @@ namespace Solitaire.Desktop;
 internal sealed class CommandLine
 {
     private const int kLongestSide = 16384;
+    private const string kNotUtf8 = "the game takes only names in UTF-8";
 
     private readonly Argument<string?> _link = new("LINK")
     {
@@ -39,7 +40,7 @@ internal sealed class CommandLine
         }
         catch (LaunchException problem)
         {
-            (errors ?? Console.Error).WriteLine($"quenrake: {problem.Message.ReplaceLineEndings(" ")}");
+            Terminal.TryWriteLine(errors ?? Console.Error, $"quenrake: {problem.Message.ReplaceLineEndings(" ")}");
             return 1;
         }
     }
@@ -69,7 +70,7 @@ internal sealed class CommandLine
     {
         if (LocalRemoteConfig.WebAddress(source) is not null)
             return source;
-        var fault = source == "" ? "its name is empty" : LocalRemoteConfig.FindFileFault(source);
+        var fault = source == "" ? "its name is empty" : IsUtf8(source) ? LocalRemoteConfig.FindFileFault(source) : kNotUtf8;
 
         // A missing file is only a failed fetch, which leaves the values kept from it.
         return fault is null or LocalRemoteConfig.kNoFile
@@ -77,8 +78,18 @@ internal sealed class CommandLine
             : throw new LaunchException($"--config cannot read '{source}': {fault}.");
     }
 
-    private static string ReadFolder(string path) =>
-        path.Length > 0 ? Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)) : throw Misuse("A folder's name is empty.");
+    private static string ReadFolder(string path)
+    {
+        var folder = path.Length > 0
+            ? Path.TrimEndingDirectorySeparator(Path.GetFullPath(path))
+            : throw Misuse("A folder's name is empty.");
+        return IsUtf8(folder) ? folder : throw new LaunchException($"cannot use {folder}: {kNotUtf8}.");
+    }
+
+    // A name is bytes, which reach the program as UTF-8 with any that are not replaced by U+FFFD, whether they come from
+    // the command line, the home folder or the current one. Such a name would lead to another file or folder than the
+    // one meant, and two of them to the same one.
+    private static bool IsUtf8(string name) => !name.Contains('\uFFFD');
 
     private static string UsualDataFolder() =>
         Path.Combine(GetFolderPath(SpecialFolder.ApplicationData, SpecialFolderOption.DoNotVerify), "Quenrake");

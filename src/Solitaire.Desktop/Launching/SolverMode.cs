@@ -13,7 +13,7 @@ internal static class SolverMode
     public static int Run(string folder, TextWriter output, TextWriter errors)
     {
         using var host = new HeadlessHost(new HostOptions(folder));
-        Log.Received += entry => (entry.Level == LogLevel.Info ? output : errors).WriteLine(entry.PlainMessage);
+        Log.Received += entry => Terminal.TryWriteLine(entry.Level == LogLevel.Info ? output : errors, entry.PlainMessage);
         Stage.Root.Add(new HeadlessSolver(folder));
         for (; host.ExitCode is null; Thread.Sleep(kRestMilliseconds))
             host.Step(kFrameTime);

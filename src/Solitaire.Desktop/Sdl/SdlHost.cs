@@ -70,8 +70,15 @@ internal sealed unsafe partial class SdlHost : Host
 
     protected override void OnEnded() => _window.Dispose();
 
-    private void Print(LogEntry entry) =>
-        Console.WriteLine($"{RealTime,8:F3} {entry.Level}: {entry.PlainMessage}\n{entry.StackTrace}".TrimEnd());
+    // Once the terminal cannot be written, the rest of the log goes only to its files.
+    private void Print(LogEntry entry)
+    {
+        var line = $"{RealTime,8:F3} {entry.Level}: {entry.PlainMessage}\n{entry.StackTrace}".TrimEnd();
+        if (Terminal.TryWriteLine(Console.Out, line))
+            return;
+        Log.Received -= Print;
+        Log.Warning("The log can no longer be written on the terminal.");
+    }
 
     private void MeasureScreen()
     {

@@ -20,7 +20,7 @@ internal sealed unsafe class Window : IDisposable
         var iconImage = Task.Factory.StartNew(() => icon.Rasterise(new(kIconSize, kIconSize)), TaskCreationOptions.LongRunning);
         Video.Start(kTitle);
         var units = WindowShape.Initial(size);
-        _surface = Open(units, SDL_WindowFlags.SDL_WINDOW_OPENGL, GlSurface.TryCreate)
+        _surface = OpenGl(units)
             ?? Open(units, 0, SoftwareSurface.TryCreate)
             ?? throw new LaunchException($"cannot open a window: {SDL_GetError()}");
         WindowShape.LimitSize(Handle);
@@ -124,6 +124,22 @@ internal sealed unsafe class Window : IDisposable
         image.ReadPixels(new(kIconSize, kIconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul), surface->pixels, surface->pitch);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
+    }
+
+    // A driver that does not load can fail on the display's side, as early as the making of the window. Such a window and
+    // its context are put away while the errors are still caught, since their end can raise more. SDL would otherwise
+    // hand the software surface's pictures to the display through OpenGL too, where it has one.
+    private ISurface? OpenGl(SKSizeI size)
+    {
+        using var errors = XErrors.Catch();
+        var surface = Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL, GlSurface.TryCreate);
+        if (errors?.HasCome(Handle) != true)
+            return surface;
+        surface?.Dispose();
+        SDL_DestroyWindow(Handle);
+        Handle = null;
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        return null;
     }
 
     private ISurface? Open(SKSizeI size, SDL_WindowFlags kind, Func<Window, ISurface?> createSurface)

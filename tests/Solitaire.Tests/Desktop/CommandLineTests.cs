@@ -86,6 +86,18 @@ public sealed class CommandLineTests
             Assert.Equal(taken, Run("--config", taken).Launch?.Config);
     }
 
+    /// <summary>The system hands over bytes that are not UTF-8 as U+FFFD, which would name another file or folder.</summary>
+    [Theory]
+    [InlineData("--data-dir", "saves\uFFFD", "cannot use /.*saves\uFFFD: ")]
+    [InlineData("--solver", "\uFFFD/jobs", "cannot use /.*\uFFFD/jobs: ")]
+    [InlineData("--config", "a\uFFFD.json", "--config cannot read 'a\uFFFD.json': ")]
+    public void A_name_that_was_not_UTF8_is_refused_in_one_line(string option, string name, string problem)
+    {
+        var result = Run(option, name);
+        Assert.Equal((null, 1, ""), (result.Launch, result.ExitCode, result.Output));
+        Assert.Matches($@"\Aquenrake: {problem}the game takes only names in UTF-8\.\r?\n\z", result.Errors);
+    }
+
     private static (Launch? Launch, int ExitCode, string Output, string Errors) Run(params string[] args)
     {
         using StringWriter output = new(), errors = new();

@@ -25,6 +25,19 @@ public sealed class SolverModeTests : IDisposable
         Assert.Equal(results, Directory.GetFiles(Path.Combine(_folder, "out"), "*", SearchOption.AllDirectories).Length);
     }
 
+    [Fact]
+    public void A_terminal_that_cannot_be_written_does_not_stop_the_batch()
+    {
+        const string kConfig = """{"from":10000010,"to":10000010,"maxStep":200,"saveFolder":"out"}""";
+        File.WriteAllText(Path.Combine(_folder, "config.json"), kConfig);
+        using var full = new StreamWriter(new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.Write, 0))
+        {
+            AutoFlush = true,
+        };
+        Assert.Equal(0, SolverMode.Run(_folder, full, full));
+        Assert.Single(Directory.GetFiles(Path.Combine(_folder, "out"), "*", SearchOption.AllDirectories));
+    }
+
     [Theory]
     [InlineData(null, "Can not find config.json")]
     [InlineData("", "Can not read config.json")]
