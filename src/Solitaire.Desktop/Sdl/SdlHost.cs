@@ -17,7 +17,8 @@ internal sealed unsafe partial class SdlHost : Host
         if (options.IsDevelopment)
         {
             Log.Received += Print;
-            Log.Info($"Window open: {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F3} s after the start");
+            var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            Log.Info(Invariant($"Window open: {sinceStart.TotalSeconds:F3} s after the start"));
         }
 
         (_window, _input, _speaker) = (window, new(window), new(Mixer));
@@ -71,7 +72,7 @@ internal sealed unsafe partial class SdlHost : Host
     protected override void OnEnded() => _window.Dispose();
 
     private void Print(LogEntry entry) =>
-        Console.WriteLine($"{RealTime,8:F3} {entry.Level}: {entry.PlainMessage}\n{entry.StackTrace}".TrimEnd());
+        Console.WriteLine(Invariant($"{RealTime,8:F3} {entry.Level}: {entry.PlainMessage}\n{entry.StackTrace}").TrimEnd());
 
     private void MeasureScreen()
     {

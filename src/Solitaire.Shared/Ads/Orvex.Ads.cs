@@ -84,7 +84,7 @@ public static partial class Orvex
 
     private static void Load(AdType type, float waitTime)
     {
-        Info($"Request {Title(type)} [Num retry - {Current.RuntimeData[type].numRetry}] [Wait time - {waitTime}s]");
+        Info(Invariant($"Request {Title(type)} [Num retry - {Current.RuntimeData[type].numRetry}] [Wait time - {waitTime}s]"));
         Runner.StartRoutine(Request(type, waitTime));
     }
 
