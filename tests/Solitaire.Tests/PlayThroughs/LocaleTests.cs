@@ -24,8 +24,8 @@ public sealed class LocaleTests
         });
     }
 
-    /// <summary>What is shown, stored and drawn on the way through a Spider deal, its statistics and a FreeCell deal, each
-    /// game left and taken up again from its files.</summary>
+    /// <summary>What is shown, stored and drawn on the way through a Spider deal, the console, the statistics and a FreeCell
+    /// deal, each game left and taken up again from its files.</summary>
     private static Run Play()
     {
         var run = new Run([], new(StringComparer.Ordinal), []);
@@ -37,10 +37,11 @@ public sealed class LocaleTests
             averageTime = 59.9f,
             bestTime = 42,
             worstTime = 3600,
-        }));
+        }), isDevelopment: true);
         void Look(string where)
         {
-            run.Texts.Add($"{where}: {string.Join(" | ", Texts.Order(StringComparer.Ordinal))}");
+            var texts = string.Join(" | ", Texts.Order(StringComparer.Ordinal));
+            run.Texts.Add($"{where}: {texts.Replace(app.Options.DataFolder, "DATA", StringComparison.Ordinal)}");
             using var picture = HeadlessHost.TakePicture();
             using var pixels = picture.PeekPixels();
             run.Pictures.Add($"{where}: {Convert.ToHexString(SHA256.HashData(pixels.GetPixelSpan()))}");
@@ -48,6 +49,9 @@ public sealed class LocaleTests
 
         app.ClickStock().Settle().Wait(11).Restart().Settle();
         Look("Spider");
+        app.Press(Key.F12).Click("Commands").Click("Play With Seed").Fill("Seed", "12x").Click("Run");
+        Look("Console");
+        app.Press(Key.Escape).Press(Key.Escape).Press(Key.Escape).Settle();
         app.Click("Settings").Settle().Click("Statistics").Settle();
         Look("Statistics");
         app.Press(Key.Escape).Settle().Press(Key.Escape).Settle().Click("Menu").Settle().Click("Main menu").Settle();
