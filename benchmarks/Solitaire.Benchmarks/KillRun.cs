@@ -1,4 +1,3 @@
-
 namespace Solitaire.Benchmarks;
 
 /// <summary>

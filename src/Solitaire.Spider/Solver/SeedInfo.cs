@@ -25,7 +25,8 @@ public readonly record struct SeedInfo(int seed, string? filePath = null)
         var paths = Directory.GetDirectories(saveFolder).SelectMany(folder => Directory.GetFiles(folder, $"{prefix}*"));
         foreach (var path in paths.Order(StringComparer.Ordinal))
         {
-            if (int.TryParse(Path.GetFileName(path)[prefix.Length..].Split('_')[0], out var seed))
+            var digits = Path.GetFileName(path)[prefix.Length..].Split('_')[0];
+            if (int.TryParse(digits, CultureInfo.InvariantCulture, out var seed))
                 found.Add(new(seed, path));
         }
 

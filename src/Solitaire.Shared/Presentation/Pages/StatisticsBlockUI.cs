@@ -37,8 +37,7 @@ public abstract class StatisticsBlockUI : Element
     public static string NumberStr(bool showDash, string value) => showDash ? "-" : value;
 
     /// <summary>The share of games won, such as "66.67%".</summary>
-    public static string Percentage(IGameStatistics statistics) =>
-        Invariant($"{statistics.WinPercentage:F2}%");
+    public static string Percentage(IGameStatistics statistics) => Invariant($"{statistics.WinPercentage:F2}%");
 
     /// <param name="statistics">The figures that both games keep.</param>
     /// <param name="scores">The rows of a game that keeps a score.</param>

@@ -36,7 +36,7 @@ public static class SolveSteps
 
     private static string? Format(IRequest command) => command switch
     {
-        MoveCardsCommand move => Invariant($"mv:{string.Join(',', move.cardIds)}:{move.fromCollectionId}:{move.toCollectionId}"),
+        MoveCardsCommand move => $"mv:{string.Join(',', move.cardIds)}:{move.fromCollectionId}:{move.toCollectionId}",
         RevealCardCommand reveal => $"rv:{reveal.cardId}",
         DealCardsCommand deal => $"d:{deal.pileId}",
         _ => null,
