@@ -13,7 +13,8 @@ unsafe
     if (window == null || SDL_GL_CreateContext(window) == null)
         throw new InvalidOperationException(SDL_GetError());
 
-    using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+    using var functions = GRGlInterface.Create(
+        name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
     using var skia = GRContext.CreateGl(functions);
     var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
     using var target = new GRBackendRenderTarget(kWidth, kHeight, 0, kStencilBits, frameBuffer);

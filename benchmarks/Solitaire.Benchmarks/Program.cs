@@ -13,7 +13,7 @@ if (args is ["--kill-run", var folder])
 }
 
 if (args is ["--kill-check", var checkedFolder, var turns])
-    return Solitaire.Benchmarks.KillRun.Check(checkedFolder, int.Parse(turns, System.Globalization.CultureInfo.InvariantCulture));
+    return Solitaire.Benchmarks.KillRun.Check(checkedFolder, int.Parse(turns, CultureInfo.InvariantCulture));
 
 var config = DefaultConfig.Instance
     .AddJob(Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance))

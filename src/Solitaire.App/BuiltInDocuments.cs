@@ -10,7 +10,7 @@ public static class BuiltInDocuments
 
     /// <summary>Every JSON file is the default of the configuration key that it is named after.</summary>
     public static IEnumerable<(string Key, string Json)> Configs => Assembly.GetManifestResourceNames()
-        .Where(name => name.EndsWith(".json"))
+        .Where(name => name.EndsWith(".json", StringComparison.Ordinal))
         .Select(name => (Path.GetFileNameWithoutExtension(name), Read(name)));
 
     public static string TutorialDeals => Read("TutorialDeals.txt");

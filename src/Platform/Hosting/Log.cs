@@ -79,7 +79,7 @@ public static partial class Log
                 '\n' => printable.Append("\\n"),
                 '\r' => printable.Append("\\r"),
                 '\t' => printable.Append("\\t"),
-                _ when _unprintable.Contains(letter) => printable.Append($"\\u{(int)letter:X4}"),
+                _ when _unprintable.Contains(letter) => printable.Append(CultureInfo.InvariantCulture, $"\\u{(int)letter:X4}"),
                 _ => printable.Append(letter),
             };
         }

@@ -42,6 +42,6 @@ internal static class SetAsideCopies
     }
 
     private static int ReadNumber(string digits) => digits.Length is > 0 and < 10 && digits.All(char.IsAsciiDigit)
-        ? int.Parse(digits, System.Globalization.CultureInfo.InvariantCulture)
+        ? int.Parse(digits, CultureInfo.InvariantCulture)
         : 0;
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Platform.UI;
 
 /// <summary>One line of editable text. A press gives it the focus; Enter, or a press elsewhere, ends the edit.</summary>

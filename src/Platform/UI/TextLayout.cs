@@ -104,7 +104,7 @@ internal sealed class TextLayout
             return NewLine([]);
         if (token.Kind == Kind.Position)
         {
-            var column = float.IsFinite(Width) ? Width * int.Parse(token.Text) / 100 : x;
+            var column = float.IsFinite(Width) ? Width * int.Parse(token.Text, CultureInfo.InvariantCulture) / 100 : x;
             CutLineAt(column - _label.FontSize / 2);
             return column;
         }

@@ -101,7 +101,7 @@ public abstract class AnalyticsListenerJob : Job
     private void TrackUserStats()
     {
         SetUserProperty("games_played", $"{Statistics.GamesPlayed}");
-        SetUserProperty("win_rate", $"{Statistics.WinRate}");
+        SetUserProperty("win_rate", Statistics.WinRate.ToString(CultureInfo.InvariantCulture));
     }
 
     private void TrackBootstrapTime(LoadSceneCompleteSignal signal)
@@ -109,7 +109,7 @@ public abstract class AnalyticsListenerJob : Job
         if (signal.name != SceneNames.kSpider)
             return;
         var seconds = Time.Real - _startBoostrapTime;
-        Log.Warning($"Bootstrap total time: {(float)seconds}");
+        Log.Warning(Invariant($"Bootstrap total time: {(float)seconds}"));
         LogEvent("bootstrap", new UParameter("time", seconds));
     }
 

@@ -46,7 +46,9 @@ public sealed class CheckForceUpdateJob(StandardDialog dialog) : CoroutineJob
 
     private static long[]? Numbers(string version)
     {
-        long[] numbers = [.. version.Split('.').Select(text => long.TryParse(text, out var number) ? number : -1)];
+        long[] numbers = [.. version.Split('.').Select(Number)];
         return numbers.Min() < 0 ? null : numbers;
+
+        static long Number(string text) => long.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : -1;
     }
 }

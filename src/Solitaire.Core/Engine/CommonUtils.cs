@@ -20,5 +20,5 @@ public static class CommonUtils
     /// A dotted version as one number: 1.2.3 is 12300. Parts of 10 or more carry over, so it cannot order versions.
     /// </summary>
     public static int VersionNumber(string version) =>
-        version.Split('.').Zip(kVersionValues, (part, weight) => int.Parse(part) * weight).Sum();
+        version.Split('.').Zip(kVersionValues, (part, weight) => int.Parse(part, CultureInfo.InvariantCulture) * weight).Sum();
 }

@@ -21,7 +21,11 @@ public static class TypeCollector
         foreach (var project in _projects)
             Assembly.Load(kAssemblyPrefix + project);
         var assemblies = AppDomain.CurrentDomain.GetAssemblies();
-        return [.. assemblies.Where(assembly => assembly.FullName!.StartsWith(kAssemblyPrefix)).SelectMany(TypesOf)];
+        return
+        [
+            .. assemblies.Where(assembly => assembly.FullName!.StartsWith(kAssemblyPrefix, StringComparison.Ordinal))
+                .SelectMany(TypesOf),
+        ];
     }
 
     private static Type[] TypesOf(Assembly assembly)

@@ -59,7 +59,9 @@ internal sealed class CommandLine
             : throw Misuse($"--size takes WxH with sides from {WindowShape.kShortestSide} to {kLongestSide}, not '{text}'.");
 
     private static int? ReadSide(string text) =>
-        int.TryParse(text, out var side) && side is >= WindowShape.kShortestSide and <= kLongestSide ? side : null;
+        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= WindowShape.kShortestSide and <= kLongestSide
+            ? side
+            : null;
 
     // The parser takes whatever it does not know for a value, a mistyped option included.
     private static string? ReadText(SymbolResult? result) => result?.Tokens is [.., { Value: var text }]

@@ -26,7 +26,8 @@ internal sealed class LocalGameServer(string dataFolder) : IDisposable
     {
         var query = HttpUtility.ParseQueryString(request.RequestUri!.Query);
         var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(token);
-        int Number(string name) => int.TryParse(query[name], out var number) ? Math.Max(0, number) : 0;
+        int Number(string name) =>
+            int.TryParse(query[name], CultureInfo.InvariantCulture, out var number) ? Math.Max(0, number) : 0;
         var suit = Number("suit");
 
         object? reply = request.RequestUri.AbsolutePath switch

@@ -48,7 +48,8 @@ internal sealed class LogFile(Host host, string path, int capacity = 512 * 1024)
         }
     }
 
-    private byte[] Dated(string line) => Encoding.UTF8.GetBytes($"{host.UtcNow:yyyy-MM-dd'T'HH:mm:ss.fff'Z'} {line}\n");
+    private byte[] Dated(string line) =>
+        Encoding.UTF8.GetBytes(Invariant($"{host.UtcNow:yyyy-MM-dd'T'HH:mm:ss.fff'Z'} {line}\n"));
 
     private FileStream FileWithRoomFor(int bytes)
     {

@@ -32,7 +32,8 @@ internal sealed unsafe class GlSurface(Window window, SDL_GLContextState* contex
         if (context == null)
             return null;
         // GLX hands out an address for any name, and Skia crashes calling the EGL functions that it gets this way.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
             return new(window, context, skia);
         SDL_GL_DestroyContext(context);

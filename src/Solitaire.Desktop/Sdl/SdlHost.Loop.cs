@@ -69,7 +69,7 @@ internal sealed unsafe partial class SdlHost
         if (Options.IsDevelopment)
         {
             var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds;
-            Log.Info($"On screen: {_shownScene}, after {compiling:F0} ms of compiling on this thread");
+            Log.Info(Invariant($"On screen: {_shownScene}, after {compiling:F0} ms of compiling on this thread"));
         }
         // What the first seconds compile is noted; what comes after the first game or menu would only hold it up.
         if (_shownScene is not ("" or QuenrakeApp.kStartUpScene))

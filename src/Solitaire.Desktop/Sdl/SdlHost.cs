@@ -17,7 +17,8 @@ internal sealed unsafe partial class SdlHost : Host
         if (options.IsDevelopment)
         {
             Log.Received += Print;
-            Log.Info($"Window open: {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F3} s after the start");
+            var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            Log.Info(Invariant($"Window open: {sinceStart.TotalSeconds:F3} s after the start"));
         }
 
         (_window, _input, _speaker) = (window, new(window), new(Mixer));
@@ -73,7 +74,7 @@ internal sealed unsafe partial class SdlHost : Host
     // Once the terminal cannot be written, the rest of the log goes only to its files.
     private void Print(LogEntry entry)
     {
-        var line = $"{RealTime,8:F3} {entry.Level}: {entry.PlainMessage}\n{entry.StackTrace}".TrimEnd();
+        var line = Invariant($"{RealTime,8:F3} {entry.Level}: {entry.PlainMessage}\n{entry.StackTrace}").TrimEnd();
         if (Terminal.TryWriteLine(Console.Out, line))
             return;
         Log.Received -= Print;

@@ -61,7 +61,7 @@ internal sealed unsafe class Speaker : IDisposable
     private static SDL_AudioStream* Open()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.kSampleRate };
-        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, kBufferSamples.ToString());
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, kBufferSamples.ToString(CultureInfo.InvariantCulture));
         QuietAlsa.Apply();
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnDataNeeded, 0)

@@ -84,7 +84,7 @@ public static partial class Orvex
 
     private static void Load(AdType type, float waitTime)
     {
-        Info($"Request {Title(type)} [Num retry - {Current.RuntimeData[type].numRetry}] [Wait time - {waitTime}s]");
+        Info(Invariant($"Request {Title(type)} [Num retry - {Current.RuntimeData[type].numRetry}] [Wait time - {waitTime}s]"));
         Runner.StartRoutine(Request(type, waitTime));
     }
 
@@ -114,7 +114,7 @@ public static partial class Orvex
     private static bool IsTablet()
     {
         if (Host.Current.Options.Platform == DevicePlatform.IPhone)
-            return Host.Current.Options.DeviceModel.StartsWith("iPad");
+            return Host.Current.Options.DeviceModel.StartsWith("iPad", StringComparison.Ordinal);
         var inches = float.Hypot(Screen.Width, Screen.Height) / (Screen.Density * kDotsPerPoint);
         return inches > kTabletInches && Math.Max(Screen.Width, Screen.Height) / Math.Min(Screen.Width, Screen.Height) < 2;
     }

@@ -108,12 +108,12 @@ public static class Icons
     {
         using var paint = new SKPaint { IsAntialias = true, IsStroke = true, Color = SKColors.White, StrokeWidth = kWeight };
         (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
-        using var path = SKPath.ParseSvgPathData(lines);
+        using var path = SvgPath.Parse(lines);
         canvas.DrawPath(path, paint);
         if (dots is null)
             return;
 
-        using var corners = SKPath.ParseSvgPathData(dots);
+        using var corners = SvgPath.Parse(dots);
         paint.StrokeWidth = kDotSize;
         canvas.DrawPoints(SKPointMode.Points, corners.Points, paint);
     });

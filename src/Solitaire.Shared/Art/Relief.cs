@@ -16,7 +16,7 @@ internal static class Relief
     ];
 
     public static Shape Polygon(params Vector2[] corners) =>
-        $"M{string.Join('L', corners.Select(corner => $"{corner.X:F2} {corner.Y:F2}"))}z";
+        $"M{string.Join('L', corners.Select(corner => Invariant($"{corner.X:F2} {corner.Y:F2}")))}z";
 
     extension(Pen pen)
     {

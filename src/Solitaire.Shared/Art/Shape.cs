@@ -54,7 +54,7 @@ public readonly struct Shape
 
     private static SKPath Parse((string Data, bool IsHalf) source)
     {
-        using var path = SKPath.ParseSvgPathData(source.Data) ?? throw new FormatException($"Bad path: {source.Data}");
+        using var path = SvgPath.Parse(source.Data);
         using var whole = new SKPathBuilder();
         whole.AddPath(path);
         if (source.IsHalf)

@@ -86,7 +86,8 @@ public sealed class LevelConfig : ConfigData
 
     private static IEnumerable<(int Min, int Max, T Value)> Ranges<T>(Dictionary<string, T> table) => table.Select(entry =>
         entry.Key.Split('-') is [var low, var high]
-        && int.TryParse(low, out var min) && int.TryParse(high, out var max) && 1 <= min && min <= max
+        && int.TryParse(low, CultureInfo.InvariantCulture, out var min)
+        && int.TryParse(high, CultureInfo.InvariantCulture, out var max) && 1 <= min && min <= max
             ? (min, max, entry.Value)
             : throw new FormatException($"\"{Cut(entry.Key, kLongestTitle)}\" is not a range of levels"));
 

@@ -19,10 +19,10 @@ public static class SharedDeals
         if (Locator<PendingDynamicLinks>.Instance.TryGet("shareGame", deleteIfExist: true) is not { } link)
             return null;
         var text = link.parameters.GetValueOrDefault("seed");
-        if (!int.TryParse(text, out var seed) || !SpiderUtils.IsValidSeed(seed))
+        if (!int.TryParse(text, CultureInfo.InvariantCulture, out var seed) || !SpiderUtils.IsValidSeed(seed))
         {
             Log.Warning($"A shared deal's link is refused: \"{text}\" is not a Spider seed.");
-            return Refused(int.TryParse(text, out var number) && number > 0
+            return Refused(int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number > 0
                 ? $"A link opens only Spider deals, and #{Shown(text!)} is not one of them."
                 : "A link opens only Spider deals, and this one names none.");
         }

@@ -23,9 +23,10 @@ public readonly record struct SeedInfo(int seed, string? filePath = null)
             throw new ArgumentException($"'{prefix}' does not mark unsolved results.", nameof(prefix));
         var found = new List<SeedInfo>();
         var paths = Directory.GetDirectories(saveFolder).SelectMany(folder => Directory.GetFiles(folder, $"{prefix}*"));
-        foreach (var path in paths.Order())
+        foreach (var path in paths.Order(StringComparer.Ordinal))
         {
-            if (int.TryParse(Path.GetFileName(path)[prefix.Length..].Split('_')[0], out var seed))
+            var digits = Path.GetFileName(path)[prefix.Length..].Split('_')[0];
+            if (int.TryParse(digits, CultureInfo.InvariantCulture, out var seed))
                 found.Add(new(seed, path));
         }
 

@@ -53,7 +53,7 @@ public sealed class StorageTests : IDisposable
 
         // Only the newest copies are kept, so a file damaged at every start cannot fill the disk.
         var kept = Directory.GetFiles(_options.DataFolder)
-            .OrderBy(path => int.Parse(path[(path.LastIndexOf("damaged", StringComparison.Ordinal) + 7)..]))
+            .OrderBy(path => int.Parse(path[(path.LastIndexOf("damaged", StringComparison.Ordinal) + 7)..], CultureInfo.InvariantCulture))
             .Select(File.ReadAllText);
         Assert.Equal(damaged[^SafeFile.kKeptCopies..], kept);
     }

@@ -63,7 +63,7 @@ public sealed class SingleInstanceTests : IDisposable
         OddFiles.Make(Path.Combine(Folder, ".pipe"), kind, outside);
         using (var first = Listening(Folder))
         {
-            Assert.Equal(kind != OddFile.Huge, first.SetAside?.StartsWith(".lock was set aside") == true);
+            Assert.Equal(kind != OddFile.Huge, first.SetAside?.StartsWith(".lock was set aside", StringComparison.Ordinal) == true);
             Assert.Null(SingleInstance.Claim(Folder, "handed over"));
         }
 

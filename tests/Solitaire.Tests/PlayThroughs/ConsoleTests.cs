@@ -47,7 +47,7 @@ public sealed class ConsoleTests
     {
         using var app = InSpider(kSeed, isDevelopment: true);
         Open(app, "Play With Seed").Fill("Seed", "12x").Click("Run").Picture("console-refused");
-        Assert.Contains(Texts, text => text.StartsWith("Enter a whole number"));
+        Assert.Contains(Texts, text => text.StartsWith("Enter a whole number", StringComparison.Ordinal));
 
         app.Fill("Seed", "30000000").Press(Key.Enter).Click("Run");
         Assert.Contains("Seed 30000000 is invalid!", Texts);
@@ -131,7 +131,7 @@ public sealed class ConsoleTests
         Log.Warning("Last");
         app.Settle();
         var list = Stage.Find<LogView>()!.Descendants<ScrollView>().Single();
-        Assert.Equal(LogView.kMostLines - 1, Texts.Count(text => text.StartsWith("Line ")));
+        Assert.Equal(LogView.kMostLines - 1, Texts.Count(text => text.StartsWith("Line ", StringComparison.Ordinal)));
         Assert.InRange(list.Position, Math.Max(1, list.MaxPosition), list.MaxPosition);
 
         app.MoveTo(Middle(list));
@@ -174,7 +174,7 @@ public sealed class ConsoleTests
         var folder = Directory.CreateDirectory(Path.Combine(app.Options.DataFolder, "results")).FullName;
         Open(app, "Solver Mass").Fill("Max Threads", "0").Fill("From", "20000000").Fill("To", "29999999");
         app.Fill("Max Step", "10000000").Fill("Save Folder", folder).Click("Run").Picture("console-solver");
-        Assert.Single(Texts, text => text.StartsWith("#20000000: "));
+        Assert.Single(Texts, text => text.StartsWith("#20000000: ", StringComparison.Ordinal));
 
         app.Restart();
         Assert.Empty(Directory.GetFileSystemEntries(folder));

@@ -105,7 +105,7 @@ public sealed class MenuTests
         var (seed, columns) = (Game.seed, Columns());
         Assert.Equal(game, Common.lastPlayGameID);
         app.Click("Menu").Settle().Click("Main menu").Settle().Picture($"menu-continue-{game}".ToLowerInvariant());
-        Assert.Contains(Texts, text => text.StartsWith($"#{seed}\nPlayTime: 00:"));
+        Assert.Contains(Texts, text => text.StartsWith($"#{seed}\nPlayTime: 00:", StringComparison.Ordinal));
         app.Click("Continue").Settle().AssertTableShowsModel();
         Assert.Equal(columns, Columns());
         app.Click("Menu").Settle().Click("Main menu").Settle();

@@ -125,7 +125,7 @@ public sealed class NothingLostTests
 
     private static Dictionary<string, byte[]> ReadStoredFiles(TestApp app, bool withLogs = false) =>
         Directory.EnumerateFiles(app.Options.DataFolder, "*", SearchOption.AllDirectories)
-            .Where(path => withLogs || !path.EndsWith(".log")).ToDictionary(path => path, File.ReadAllBytes);
+            .Where(path => withLogs || !path.EndsWith(".log", StringComparison.Ordinal)).ToDictionary(path => path, File.ReadAllBytes);
 
     private static byte[] Spoil(byte[] bytes, Damage damage) => damage switch
     {

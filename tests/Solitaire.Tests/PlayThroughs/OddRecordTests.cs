@@ -62,7 +62,7 @@ public sealed class OddRecordTests
     private static void ReplaceValues(string folder, int? value)
     {
         var paths = Directory.GetDirectories(folder).SelectMany(Directory.GetFiles);
-        foreach (var path in paths.Where(path => !path.EndsWith(".log")))
+        foreach (var path in paths.Where(path => !path.EndsWith(".log", StringComparison.Ordinal)))
         {
             var json = (JContainer)JToken.Parse(File.ReadAllText(path));
             var tokens = json.Descendants().Where(token => value is null

@@ -24,7 +24,7 @@ public sealed class SharedLinkTests
         }
 
         app.Settle();
-        var sound = links.Where(link => link.IsSound).Select(link => int.Parse(link.Text[kPrefix.Length..])).Distinct();
+        var sound = links.Where(link => link.IsSound).Select(link => int.Parse(link.Text[kPrefix.Length..], CultureInfo.InvariantCulture)).Distinct();
         Assert.Equal(sound.Take(SpiderUserData.kMostQueuedMatches), Queue);
         Assert.Equal(links.Where(link => link.Text.Contains("shareGame") && !link.IsSound && link.Text.Length < 2048)
             .Select(link => link.Text).Distinct().Count(), Messages(app, "is not a Spider seed"));

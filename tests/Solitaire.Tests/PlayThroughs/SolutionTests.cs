@@ -75,7 +75,7 @@ public sealed class SolutionTests
         using var app = WithSolution();
         app.ClickStock().Settle().Resize(opensInPortrait ? 450 : 1280, opensInPortrait ? 900 : 800).Settle();
         app.Click("Solution").Settle().Click("Show solution").Wait(2).Resize(450, 900).Wait(1);
-        Assert.DoesNotContain(Texts, text => text.StartsWith("Score") || text.StartsWith("Time"));
+        Assert.DoesNotContain(Texts, text => text.StartsWith("Score", StringComparison.Ordinal) || text.StartsWith("Time", StringComparison.Ordinal));
 
         app.Click("Close").Wait(1);
         Assert.True(UI.textScore.IsLive);

@@ -30,7 +30,7 @@ public sealed class SuddenEndTests
         var course = Play();
         var total = course[^1].Changes;
         var ends = Environment.GetEnvironmentVariable("QUENRAKE_SUDDEN_ENDS") is { } count
-            ? Enumerable.Range(0, int.Parse(count)).Select(_ => Random.Shared.Next(total + 1))
+            ? Enumerable.Range(0, int.Parse(count, CultureInfo.InvariantCulture)).Select(_ => Random.Shared.Next(total + 1))
             : Enumerable.Range(0, total / 3 + 1).Select(third => third * 3);
         foreach (var changesLeft in ends)
             Check(course, changesLeft);

@@ -38,7 +38,7 @@ public abstract class Job
     {
         startTime = (float)Time.Real;
         if (Host.Current.Options.IsDevelopment)
-            Log.Info($"[Job] <color=#2e8299>Start <b>{GetType().Name}</b>: {startTime:F2}s</color>");
+            Log.Info(Invariant($"[Job] <color=#2e8299>Start <b>{GetType().Name}</b>: {startTime:F2}s</color>"));
         State = JobState.Running;
         try
         {
@@ -57,7 +57,8 @@ public abstract class Job
     public virtual void Finish()
     {
         var now = (float)Time.Real;
-        Log.Info($"[Job] <color=#2e9947>Finish <b>{GetType().Name}</b>: {now:F2}s - Total: {now - startTime:F2}</color>");
+        var total = now - startTime;
+        Log.Info(Invariant($"[Job] <color=#2e9947>Finish <b>{GetType().Name}</b>: {now:F2}s - Total: {total:F2}</color>"));
         State = JobState.Finish;
         Progress = 1;
         OnFinished?.Invoke(this);

@@ -6,7 +6,9 @@ internal sealed class CommandMenu : ViewBuilder
     public CommandMenu(string title, IEnumerable<Command> commands)
     {
         this.title = title;
-        foreach (var command in commands.OrderBy(command => command.info.order).ThenBy(command => command.info.name))
+        var ordered =
+            commands.OrderBy(command => command.info.order).ThenBy(command => command.info.name, StringComparer.Ordinal);
+        foreach (var command in ordered)
         {
             var info = command.info;
             var category = info.categories.Aggregate<string, Node>(

@@ -65,7 +65,7 @@ internal sealed class FieldRow : RowView
 
     private string Expectation() => _node.Type == typeof(float) || _node.Type == typeof(double)
         ? "Enter a number."
-        : $"Enter a whole number from {Limit(nameof(int.MinValue)):N0} to {Limit(nameof(int.MaxValue)):N0}.";
+        : Invariant($"Enter a whole number from {Limit(nameof(int.MinValue)):N0} to {Limit(nameof(int.MaxValue)):N0}.");
 
     private object? Limit(string name) => _node.Type.GetField(name)!.GetValue(null);
 }

@@ -32,9 +32,12 @@ public abstract class StatisticsBlockUI : Element
     /// <summary>Whether the title and the reset button are shown.</summary>
     public bool HasHeader { init => _header.Active = value; }
 
-    public static string NumberStr(bool showDash, int value) => NumberStr(showDash, $"{value}");
+    public static string NumberStr(bool showDash, int value) => NumberStr(showDash, value.ToString(CultureInfo.InvariantCulture));
 
     public static string NumberStr(bool showDash, string value) => showDash ? "-" : value;
+
+    /// <summary>The share of games won, such as "66.67%".</summary>
+    public static string Percentage(IGameStatistics statistics) => Invariant($"{statistics.WinPercentage:F2}%");
 
     /// <param name="statistics">The figures that both games keep.</param>
     /// <param name="scores">The rows of a game that keeps a score.</param>
@@ -46,7 +49,7 @@ public abstract class StatisticsBlockUI : Element
             Count("Games played", statistics.gamesPlayed),
             Count("Games won", statistics.gamesWon),
             Count("Games lost", statistics.gamesLost),
-            Line("Win percentage", NumberStr(isEmpty, $"{statistics.WinPercentage:F2}%")),
+            Line("Win percentage", NumberStr(isEmpty, Percentage(statistics))),
             .. scores.Select(score => Count(score.Name, score.Value)),
         ];
         Element[] play =

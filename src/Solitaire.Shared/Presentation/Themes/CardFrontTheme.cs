@@ -68,11 +68,13 @@ public sealed class CardFrontTheme(
         {
             var pieces = template.Split(':');
             RankValues = pieces[0].Split('-') is [var first, var last, ..]
-                ? Range(int.Parse(first), int.Parse(last))
-                : [.. pieces[0].Split(',').Select(int.Parse)];
+                ? Range(Number(first), Number(last))
+                : [.. pieces[0].Split(',').Select(Number)];
             SuitValues = [.. pieces[1].Split(',').Select(SuitConverter.Convert)];
         }
 
         private static List<int> Range(int first, int last) => [.. Enumerable.Range(first, Math.Max(last - first + 1, 0))];
+
+        private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
     }
 }

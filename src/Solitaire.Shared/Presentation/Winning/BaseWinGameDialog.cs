@@ -47,7 +47,7 @@ public abstract partial class BaseWinGameDialog : BaseDialog
         SetValue("best_time", CommonUtils.TimeToString(statistics.bestTime));
         SetValue("games_played", $"{statistics.gamesPlayed}");
         SetValue("games_won", $"{statistics.gamesWon}");
-        SetValue("win_percentage", $"{statistics.WinPercentage:F2}%");
+        SetValue("win_percentage", StatisticsBlockUI.Percentage(statistics));
         Open(gameData).AppendCallback(_particle.Play).Play();
     }
 

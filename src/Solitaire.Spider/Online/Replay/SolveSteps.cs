@@ -50,16 +50,18 @@ public static class SolveSteps
         ["mv", var cards, var from, var to, ..] => new MoveCardsCommand
         {
             cardIds = ConvertCardIds(cards),
-            fromCollectionId = int.Parse(from),
-            toCollectionId = int.Parse(to),
+            fromCollectionId = Number(from),
+            toCollectionId = Number(to),
         },
-        ["rv", var card, ..] => new RevealCardCommand { cardId = int.Parse(card) },
-        ["d", var pile, ..] => new DealCardsCommand { pileId = int.Parse(pile) },
+        ["rv", var card, ..] => new RevealCardCommand { cardId = Number(card) },
+        ["d", var pile, ..] => new DealCardsCommand { pileId = Number(pile) },
         ["mv" or "rv" or "d", ..] => throw new FormatException($"'{text}' lacks a field."),
         _ => null,
     };
 
-    private static int[] ConvertCardIds(string cardIdsStr) => Array.ConvertAll(cardIdsStr.Split(','), int.Parse);
+    private static int[] ConvertCardIds(string cardIdsStr) => Array.ConvertAll(cardIdsStr.Split(','), Number);
+
+    private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     // The replay carries out commands without asking, so the text is first played by the rules on a table nobody sees.
     private static bool Wins(int seed, List<ReplayGameStepAction> steps)

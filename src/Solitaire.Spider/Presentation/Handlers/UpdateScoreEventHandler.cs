@@ -13,7 +13,7 @@ public sealed class UpdateScoreEventHandler : TableEventHandler<UpdateScoreEvent
         {
             // A long turn can still be playing when a later, shorter one has shown its score.
             if (number > _scoreShown)
-                (_scoreShown, Data.uiController.textScore.Text) = (number, $"Score {e.score}");
+                (_scoreShown, Data.uiController.textScore.Text) = (number, Invariant($"Score {e.score}"));
         });
     }
 }

@@ -7,8 +7,8 @@ public sealed class WinGameDialog() : BaseWinGameDialog(("score", "Score"), ("hi
 
     public void Show(SpiderGameData gameData, StatisticsSuit statistics)
     {
-        SetValue("score", $"{gameData.score}");
-        SetValue("high_score", $"{statistics.highScore}");
+        SetValue("score", gameData.score.ToString(CultureInfo.InvariantCulture));
+        SetValue("high_score", statistics.highScore.ToString(CultureInfo.InvariantCulture));
         _textNewGame.Text = gameData.GameType == GameType.SpiderKing ? "Next Stage" : "New Game";
         base.Show(gameData, statistics);
     }

@@ -15,7 +15,7 @@ public sealed class AnalyticsListenerTests : IDisposable
     public void A_start_reports_the_settings_and_statistics(bool freeCell, string? suits)
     {
         var lines = _app.Start(freeCell).ReadLog("analytics").Select(line => line.Replace("property ", "")).ToList();
-        Assert.Equal(suits, lines.Find(line => line.StartsWith("number_of_suits")));
+        Assert.Equal(suits, lines.Find(line => line.StartsWith("number_of_suits", StringComparison.Ordinal)));
         Assert.All(["tester=0", "version_number=10000", "theme=felt_classic_trellis", "games_played=0", "win_rate=0"],
             property => Assert.Contains(property, lines));
         Assert.Contains($"{IAnalytics.kAllowAdPersonalization}=true", lines);
@@ -42,7 +42,7 @@ public sealed class AnalyticsListenerTests : IDisposable
             "view_setting_tab_statistic", "view_setting_tab_about",
             "button_setting_about_reportbug", "button_setting_about_requestfeature",
             "new_game", "abandon_game", "tutorial_step_1",
-        ], _app.ReadLog("analytics").Where(line => line.StartsWith("event")).Select(line => line.Split(' ')[1]));
+        ], _app.ReadLog("analytics").Where(line => line.StartsWith("event", StringComparison.Ordinal)).Select(line => line.Split(' ')[1]));
     }
 
     [Fact]

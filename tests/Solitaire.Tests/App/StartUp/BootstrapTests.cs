@@ -37,7 +37,7 @@ public sealed class BootstrapTests : IDisposable
         Assert.False(Orvex.HasGDPRConsent);
 
         _app.Click("Accept").Wait(1).Snapshot("start-up");
-        Assert.Contains(TestApp.Texts, text => text.StartsWith("<b>Tips</b>: "));
+        Assert.Contains(TestApp.Texts, text => text.StartsWith("<b>Tips</b>: ", StringComparison.Ordinal));
         _app.Settle();
         Assert.Equal((SceneNames.kMainMenu, true, null), (Stage.SceneName, Orvex.HasGDPRConsent, Stage.Find<StartUpScreen>()));
 
@@ -59,7 +59,7 @@ public sealed class BootstrapTests : IDisposable
         _app.Start(freeCell);
         Assert.Equal(scene, Stage.SceneName);
         Assert.Equal(scene == SceneNames.kSpider,
-            _app.ReadLog("analytics").Any(line => line.StartsWith("event bootstrap time=")));
+            _app.ReadLog("analytics").Any(line => line.StartsWith("event bootstrap time=", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public sealed class BootstrapTests : IDisposable
         if (TestApp.Texts.Contains("Accept"))
             _app.Click("Accept").Settle();
         Assert.All(damaged, name =>
-            Assert.Contains(_app.ReadLog("crash"), line => line.StartsWith($"{Path.GetFileName(name)} was set aside")));
+            Assert.Contains(_app.ReadLog("crash"), line => line.StartsWith($"{Path.GetFileName(name)} was set aside", StringComparison.Ordinal)));
     }
 
     [Theory]
@@ -99,7 +99,7 @@ public sealed class BootstrapTests : IDisposable
         _app.Start(freeCell, prepare: () => _app.Host.Provide<ICloudCore>(new Cloud(() => throw new IOException("No luck"))));
         Assert.Single(_app.Host.TakeLog(LogLevel.Exception));
         Assert.Contains("No luck", TestApp.Texts);
-        Assert.Contains(_app.ReadLog("crash"), line => line.StartsWith("InitCloudServicesJob failed"));
+        Assert.Contains(_app.ReadLog("crash"), line => line.StartsWith("InitCloudServicesJob failed", StringComparison.Ordinal));
         Assert.Contains(Path.Combine(_app.Options.DataFolder, "Logs", "crash.log"), TestApp.Texts);
         Assert.Equal(1, _app.Picture("start-up-failure").Click("Quit").Host.ExitCode);
     }

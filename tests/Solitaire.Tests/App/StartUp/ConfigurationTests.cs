@@ -156,7 +156,7 @@ public sealed class ConfigurationTests : IDisposable
         _app.Start().Click("Get it").Settle().Click("Get it").Settle();
         Assert.Equal([opened, opened], _app.Host.OpenedUrls);
         Assert.Equal(["event force_update_show", "event force_update_click", "event force_update_click"],
-            _app.ReadLog("analytics").Where(line => line.StartsWith("event")));
+            _app.ReadLog("analytics").Where(line => line.StartsWith("event", StringComparison.Ordinal)));
         Assert.Equal("InitMessaging", _app.FinishedSteps.Last());
     }
 

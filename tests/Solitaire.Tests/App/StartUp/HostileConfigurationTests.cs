@@ -30,7 +30,7 @@ public sealed class HostileConfigurationTests : IDisposable
         // The second start uses the configuration, and asks the server again for what the first one kept.
         _app.Start().Start(whileEnded: () =>
         {
-            foreach (var folder in Directory.GetDirectories(_app.Options.DataFolder).Where(path => !path.EndsWith("Logs")))
+            foreach (var folder in Directory.GetDirectories(_app.Options.DataFolder).Where(path => !path.EndsWith("Logs", StringComparison.Ordinal)))
                 Directory.Delete(folder, recursive: true);
         });
 
@@ -52,7 +52,7 @@ public sealed class HostileConfigurationTests : IDisposable
         for (var start = 0; start < 3; start++)
         {
             _app.Start();
-            Assert.Contains(_app.Host.TakeLog(LogLevel.Warning), line => line.StartsWith("[FRC] The configuration is used but not kept"));
+            Assert.Contains(_app.Host.TakeLog(LogLevel.Warning), line => line.StartsWith("[FRC] The configuration is used but not kept", StringComparison.Ordinal));
         }
 
         Assert.Equal(["Logs", "Preferences.json"], Directory.GetFileSystemEntries(_app.Options.DataFolder)

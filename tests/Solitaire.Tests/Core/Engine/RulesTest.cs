@@ -50,10 +50,10 @@ public abstract class RulesTest<T> : HostTest where T : CardGameData, new()
         {
             foreach (var text in parts[1].Split(' '))
             {
-                var rank = Rank.Ace + "A23456789TJQK".IndexOf(char.ToUpper(text[0]));
-                var suit = SuitConverter.Convert(text[1..].ToUpper());
+                var rank = Rank.Ace + "A23456789TJQK".IndexOf(char.ToUpperInvariant(text[0]));
+                var suit = SuitConverter.Convert(text[1..].ToUpperInvariant());
                 Game.cardMap.Add(new(suit, rank, char.IsUpper(text[1])) { id = Game.cardMap.Count });
-                Game.cardCollectionMap[int.Parse(parts[0])].Add(Game.cardMap[^1]);
+                Game.cardCollectionMap[int.Parse(parts[0], CultureInfo.InvariantCulture)].Add(Game.cardMap[^1]);
             }
         }
 
@@ -88,7 +88,7 @@ public abstract class RulesTest<T> : HostTest where T : CardGameData, new()
     protected static string Name(Card card)
     {
         var name = RankConverter.Convert(card.rank) + $"{card.suit}"[0];
-        return card.isReveal ? name : name.ToLower();
+        return card.isReveal ? name : name.ToLowerInvariant();
     }
 
     /// <summary>Plays at random, now and then through a closing of the app, and then takes everything back.</summary>

@@ -109,7 +109,7 @@ public sealed class RecordStoreTests : HostTest
         var store = Load();
         store.Get<CommonUserData>().Save();
         store.Get<SpiderUserData>().Save();
-        if (!stray.EndsWith("RateData"))
+        if (!stray.EndsWith("RateData", StringComparison.Ordinal))
             store.Get<RateData>().Save();
         Write(stray, text);
 
