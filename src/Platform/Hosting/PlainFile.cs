@@ -25,6 +25,12 @@ public static class PlainFile
         : FalseIfUnreachable(() => UnixFiles.Inspect(path) is (UnixFiles.Kind.Link, _)));
 
     /// <summary>
+    /// Whether a folder itself, not a link to one, stands at the path and belongs to the user that this process runs as;
+    /// never so on Windows, where folders have no such owner.
+    /// </summary>
+    public static bool IsOwnFolder(string path) => !OperatingSystem.IsWindows() && UnixFiles.IsOwnFolder(path);
+
+    /// <summary>
     /// The file's text, as <see cref="File.ReadAllText(string)"/> reads it, if it holds no more than the cap. A link is
     /// followed only when asked, as it may be for a file that the player names.
     /// </summary>
