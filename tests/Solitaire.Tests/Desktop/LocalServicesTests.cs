@@ -155,6 +155,23 @@ public sealed class LocalServicesTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task An_answer_in_an_unknown_character_set_is_a_failed_fetch_told_in_the_log()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        _ = Task.Run(async () =>
+        {
+            using var peer = await server.AcceptTcpClientAsync();
+            using var request = new StreamReader(peer.GetStream());
+            while (await request.ReadLineAsync() is not (null or "")) { }
+            await peer.GetStream().WriteAsync(Encoding.ASCII.GetBytes("HTTP/1.0 200 OK\r\nContent-Type: application/json; charset=no-such-set\r\n\r\n{}"));
+        });
+
+        Assert.False(await new LocalRemoteConfig(_host, $"http://{server.LocalEndpoint}/config").Fetch(TimeSpan.Zero));
+        Assert.StartsWith("[FRC] Could not fetch the configuration: The answer cannot be read", Assert.Single(_host.TakeLog(LogLevel.Warning)));
+    }
+
     private static async Task CountRequests(TcpListener server)
     {
         for (var count = 1; ; count++)
