@@ -74,7 +74,7 @@ public sealed class LocalServicesTests : IDisposable
     [Fact]
     public void A_log_does_not_follow_a_link_in_the_place_of_its_folder()
     {
-        var outside = TestHost.NewFolder();
+        var outside = TestHost.NewScratchFolder();
         Directory.CreateSymbolicLink(Path.Combine(Folder, "Logs"), outside);
         using (var log = new LogFile(_host, Path.Combine(Folder, "Logs", "crash.log")))
             log.Append("line");

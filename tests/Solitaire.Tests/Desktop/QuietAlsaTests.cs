@@ -15,7 +15,7 @@ public sealed unsafe partial class QuietAlsaTests
     {
         if (!OperatingSystem.IsLinux())
             return;
-        var path = Path.Combine(TestHost.NewFolder(), "stderr.txt");
+        var path = Path.Combine(TestHost.NewScratchFolder(), "stderr.txt");
         using (var file = File.Create(path))
         {
             var terminal = Dup(kStandardError);
