@@ -103,7 +103,8 @@ public sealed class PageTests
     {
         using var app = AtTable(GameID.Spider);
         app.Resize(width, height).Settle();
-        Table.uiController.toastNotification.Show("A word", "of two lines", 3);
+        // As tall as a shared deal's word, which reaches down to a page's title.
+        Table.uiController.toastNotification.Show("A word", "of\nfour\nlines", 3);
         app.Wait(1);
         Assert.Equal(2, Words().Count(IsAtTheTopMiddle));
 
@@ -145,7 +146,7 @@ public sealed class PageTests
     }
 
     private static IEnumerable<Label> Words() =>
-        Stage.Root.Descendants<Label>().Where(label => label.IsLive && label.Text is "A word" or "of two lines");
+        Stage.Root.Descendants<Label>().Where(label => label.IsLive && label.Text is "A word" or "of\nfour\nlines");
 
     private static bool IsAtTheTopMiddle(Label label) =>
         Math.Abs(label.ScreenBounds.MidX - Screen.Width / 2f) < 1 && label.ScreenBounds.Top is > 0 and < 120;
