@@ -31,11 +31,14 @@ public sealed class TestHost : HeadlessHost
 
     public static string NewFolder() => Directory.CreateTempSubdirectory("quenrake-").FullName;
 
-    /// <summary>A folder of the temporary folder that is removed when the running host ends, or when the tests end.</summary>
+    /// <summary>
+    /// A folder of the temporary folder that is removed when the running host ends, if it is one that lives as long as its
+    /// test, with a data folder of its own; else when the tests end, unless the test removes it first.
+    /// </summary>
     public static string NewScratchFolder()
     {
         var folder = NewFolder();
-        if (Running is TestHost host)
+        if (Running is TestHost { _ownsFolder: true } host)
             host._scratch.Add(folder);
         else
             _leftForTheEnd.Enqueue(folder);
