@@ -78,13 +78,15 @@ public sealed class ToastNotification : Element
                 Stage.LayOut();
                 var away = _banner.Bounds.Height + Style.PanelShadow;
                 var hidden = _banner.Offset = new(0, _banner.Anchor == Anchor.Bottom ? away : -away);
-                _until = Time.Now + left;
+                // A word that joined a burst while it was away has its own time.
+                _until = Time.Now + Math.Max(left, _until - Time.Now);
                 yield return Wait.For(_banner.SlideTo(default, kSlideTime).SetEase(Ease.OutQuart));
 
                 // A page or dialog that opens over the word has it make way, and it comes back for the rest of its time.
                 yield return Wait.Until(() => Time.Now >= _until || !IsClear(_banner.Anchor, _openBefore));
+                var isCovered = Time.Now < _until;
+                yield return Wait.For(_banner.SlideTo(hidden, isCovered ? kSlideTime / 2 : kSlideTime).SetEase(Ease.OutQuart));
                 left = _until - Time.Now;
-                yield return Wait.For(_banner.SlideTo(hidden, left > 0 ? kSlideTime / 2 : kSlideTime).SetEase(Ease.OutQuart));
             }
 
             (_showing, _banner.Active) = (null, false);
