@@ -23,7 +23,7 @@ public sealed class LinkWords : Node
         if (_words.Count == 0 || Stage.Find<StartUpScreen>() is not null || Stage.Find<ToastNotification>() is not { } toast)
             return;
         while (_words.TryDequeue(out var word))
-            toast.Show(word.Title, word.Content, kToastTime);
+            toast.Show(word.Title, word.Content, kToastTime, burst: SharedDeals.kBurst);
     }
 
     private void TakeDeal()

@@ -1,9 +1,15 @@
+using System.Collections.Concurrent;
+
 namespace Platform.Tests;
 
 /// <summary>A headless host on a scratch data folder that fails its test when an exception was logged.</summary>
 public sealed class TestHost : HeadlessHost
 {
+    // What no host was running to remove is removed when the tests end.
+    private static readonly ConcurrentQueue<string> _leftForTheEnd = Leave();
+
     private readonly bool _ownsFolder;
+    private readonly List<string> _scratch = [];
 
     /// <param name="options">Given options, the host works in their data folder and leaves it behind for the next one.</param>
     /// <param name="writesBeside">Whether stored files are written on a thread of their own, as a player's host does.</param>
@@ -25,6 +31,20 @@ public sealed class TestHost : HeadlessHost
 
     public static string NewFolder() => Directory.CreateTempSubdirectory("quenrake-").FullName;
 
+    /// <summary>
+    /// A folder of the temporary folder that is removed when the running host ends, if it is one that lives as long as its
+    /// test, with a data folder of its own; else when the tests end, unless the test removes it first.
+    /// </summary>
+    public static string NewScratchFolder()
+    {
+        var folder = NewFolder();
+        if (Running is TestHost { _ownsFolder: true } host)
+            host._scratch.Add(folder);
+        else
+            _leftForTheEnd.Enqueue(folder);
+        return folder;
+    }
+
     /// <summary>The messages logged at one level, which are thereby accounted for.</summary>
     public string[] TakeLog(LogLevel level)
     {
@@ -45,7 +65,25 @@ public sealed class TestHost : HeadlessHost
     {
         if (_ownsFolder)
             Directory.Delete(Options.DataFolder, recursive: true);
+        _scratch.ForEach(RemoveIfThere);
         if (Logged.Find(entry => entry.Level == LogLevel.Exception) is { } failure)
             Assert.Fail($"{failure.Message}\n{failure.StackTrace}");
+    }
+
+    private static ConcurrentQueue<string> Leave()
+    {
+        var folders = new ConcurrentQueue<string>();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            foreach (var folder in folders)
+                RemoveIfThere(folder);
+        };
+        return folders;
+    }
+
+    private static void RemoveIfThere(string folder)
+    {
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
     }
 }

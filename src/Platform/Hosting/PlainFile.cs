@@ -25,6 +25,12 @@ public static class PlainFile
         : FalseIfUnreachable(() => UnixFiles.Inspect(path) is (UnixFiles.Kind.Link, _)));
 
     /// <summary>
+    /// Whether a folder itself, not a link to one, stands at the path and belongs to the user that this process runs as;
+    /// never so on Windows, where folders have no such owner.
+    /// </summary>
+    public static bool IsOwnFolder(string path) => !OperatingSystem.IsWindows() && UnixFiles.IsOwnFolder(path);
+
+    /// <summary>
     /// The file's text, as <see cref="File.ReadAllText(string)"/> reads it, if it holds no more than the cap. A link is
     /// followed only when asked, as it may be for a file that the player names.
     /// </summary>
@@ -73,8 +79,12 @@ public static class PlainFile
         return stream;
     }
 
-    /// <summary>Throws unless what stands at the path is a plain file of at most the cap; a missing one throws too.</summary>
-    public static void Check(string path, long cap, bool followLink = false)
+    /// <summary>
+    /// Throws unless what stands at the path is a plain file of at most the cap; a missing one throws too. A followed link
+    /// is judged by the file that it leads to.
+    /// </summary>
+    /// <returns>The file's length.</returns>
+    public static long Check(string path, long cap, bool followLink = false)
     {
         SafeFile.Settle(path);
         if (OperatingSystem.IsWindows())
@@ -83,14 +93,14 @@ public static class PlainFile
             var attributes = File.GetAttributes(path);
             if ((attributes & odd) != 0)
                 throw new UnusableFileException($"It is {attributes}, not a plain file.");
-            if (new FileInfo(path).Length > cap)
-                throw TooLarge(cap);
-            return;
+            var length = new FileInfo(path).Length;
+            return length <= cap ? length : throw TooLarge(cap);
         }
 
         var (kind, size) = UnixFiles.Inspect(path, followLink)
             ?? throw new FileNotFoundException($"{Path.GetFileName(path)} is missing.");
         Require(kind, size, cap);
+        return size;
     }
 
     /// <summary>Sets aside whatever stands at the path unless it is a plain file of at most the cap, or nothing.</summary>

@@ -18,6 +18,10 @@ internal static class UnixFiles
         (followLink ? Syscall.stat(path, out var status) : Syscall.lstat(path, out status)) == 0 ? Describe(status)
         : IsMissing() ? null : throw Failure(path);
 
+    /// <summary>Whether a folder itself, not a link to one, stands at the path and belongs to the user that this process runs as.</summary>
+    public static bool IsOwnFolder(string path) => Syscall.lstat(path, out var status) == 0
+        && (status.st_mode & FilePermissions.S_IFMT) == FilePermissions.S_IFDIR && status.st_uid == Syscall.geteuid();
+
     /// <summary>Opens an existing file to read it, refusing a link in its place unless asked to follow it.</summary>
     public static SafeFileHandle OpenToRead(string path, bool followLink = false) =>
         Open(path, OpenFlags.O_RDONLY | (followLink ? 0 : OpenFlags.O_NOFOLLOW));

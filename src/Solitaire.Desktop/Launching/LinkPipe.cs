@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.IO.Pipes;
 using System.Net.Sockets;
 using System.Text;
@@ -11,15 +13,35 @@ internal sealed class LinkPipe : IDisposable
 
     private const int kLongestAddress = 4096;
 
+    // A link that the game takes is at most a few kB; a caller that sends more without a line's end is cut off, so that
+    // it cannot have the game hold whatever it sends.
+    private const int kLongestLine = 16 * 1024;
+
+    // A longer link is cut to this many characters, which in UTF-8 still fit the line and are still too many for a link
+    // that the game takes, so that the running game refuses it and says so.
+    private const int kLongestSent = kLongestLine / 4;
+
+    // A folder made for a socket carries the id of the process that made it, so that a later start can remove it once that
+    // process is gone, however it ended.
+    private const string kMadeFolderPrefix = "quenrake-link-";
+
     private static readonly TimeSpan _timeout = TimeSpan.FromSeconds(2);
 
     private readonly CancellationTokenSource _ending = new();
+    private readonly Func<string, bool> _isOwnFolder;
     private readonly Task _serving;
 
     // The folder that this run made for its socket, if it made one.
     private string? _madeFolder;
 
-    public LinkPipe(string folder, Action<string?> onStart) => _serving = Task.Run(() => Serve(folder, onStart));
+    /// <param name="folder">The data folder, where the socket's address is written down.</param>
+    /// <param name="onStart">Told of each later start, on another thread.</param>
+    /// <param name="isOwnFolder">Whether a folder itself, not a link, stands at a path and belongs to this user.</param>
+    public LinkPipe(string folder, Action<string?> onStart, Func<string, bool>? isOwnFolder = null)
+    {
+        _isOwnFolder = isOwnFolder ?? PlainFile.IsOwnFolder;
+        _serving = Task.Run(() => Serve(folder, onStart));
+    }
 
     /// <summary>Tells whether the running process has taken the link.</summary>
     public static bool TrySend(string folder, string? link)
@@ -30,7 +52,8 @@ internal sealed class LinkPipe : IDisposable
             var address = PlainFile.ReadAllText(AddressFile(folder), kLongestAddress);
             using var pipe = new NamedPipeClientStream(".", address, PipeDirection.InOut, kOptions);
             pipe.Connect(0);
-            pipe.Write(Encoding.UTF8.GetBytes($"{link?.ReplaceLineEndings("")}\n"));
+            var line = link?.ReplaceLineEndings("") ?? "";
+            pipe.Write(Encoding.UTF8.GetBytes($"{(line.Length > kLongestSent ? line[..kLongestSent] : line)}\n"));
             return ReadLine(pipe, timeout.Token).GetAwaiter().GetResult() is not null;
         }
         catch (Exception exception) when (IsPipeError(exception))
@@ -68,21 +91,68 @@ internal sealed class LinkPipe : IDisposable
         var name = $"quenrake-{folder.Aggregate(kFnvBasis, (hash, letter) => (hash ^ letter) * kFnvPrime):x16}";
         if (OperatingSystem.IsWindows())
             return name;
+        RemoveFoldersOfEndedRuns();
         if (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } runtimeFolder && IsPrivate(runtimeFolder))
             return Path.Combine(runtimeFolder, name);
-        _madeFolder = Directory.CreateTempSubdirectory("quenrake-").FullName;
+        _madeFolder = Directory.CreateTempSubdirectory($"{kMadeFolderPrefix}{Environment.ProcessId}-").FullName;
         return Path.Combine(_madeFolder, "link");
     }
 
-    /// <summary>Whether the folder is a folder itself, not a link to one, that nobody but its owner may enter.</summary>
+    // A run that was killed left its folder behind. Only a folder of this user's, not a link, is removed, and only once
+    // the process that it names has ended; one whose id has since gone to another process waits for that one to end.
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    private static bool IsPrivate(string folder)
+    private void RemoveFoldersOfEndedRuns()
+    {
+        try
+        {
+            foreach (var path in Directory.EnumerateDirectories(Path.GetTempPath(), $"{kMadeFolderPrefix}*"))
+            {
+                var id = Path.GetFileName(path)[kMadeFolderPrefix.Length..].Split('-')[0];
+                if (int.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out var process) && !IsAlive(process)
+                    && _isOwnFolder(path))
+                    TryRemove(path);
+            }
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Log.Info($"The folders of ended runs' link sockets stay behind: {exception.Message}");
+        }
+    }
+
+    private static bool IsAlive(int process)
+    {
+        try
+        {
+            using var running = Process.GetProcessById(process);
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    private static void TryRemove(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Log.Info($"The folder of an ended run's link socket stays behind: {exception.Message}");
+        }
+    }
+
+    /// <summary>Whether the folder is this user's own, not a link to one, and nobody else may enter it.</summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private bool IsPrivate(string folder)
     {
         const UnixFileMode kOthers = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
             | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
         try
         {
-            return Directory.Exists(folder) && !PlainFile.IsLink(folder) && (File.GetUnixFileMode(folder) & kOthers) == 0;
+            return _isOwnFolder(folder) && (File.GetUnixFileMode(folder) & kOthers) == 0;
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
@@ -91,12 +161,25 @@ internal sealed class LinkPipe : IDisposable
     }
 
     private static bool IsPipeError(Exception exception) => SafeFile.IsFileError(exception) || exception is
-        SocketException or TimeoutException or OperationCanceledException or ArgumentException or NotSupportedException;
+        SocketException or TimeoutException or OperationCanceledException or ArgumentException or NotSupportedException
+        or InvalidDataException;
 
+    /// <summary>The next line, without its end; null when the other side hangs up first.</summary>
+    /// <exception cref="InvalidDataException">The line goes on past its cap.</exception>
     private static async Task<string?> ReadLine(Stream pipe, CancellationToken cancellation)
     {
-        using var reader = new StreamReader(pipe, leaveOpen: true);
-        return await reader.ReadLineAsync(cancellation);
+        var line = new byte[kLongestLine];
+        for (var length = 0; length < line.Length;)
+        {
+            var read = await pipe.ReadAsync(line.AsMemory(length), cancellation);
+            if (read == 0)
+                return null;
+            if (Array.IndexOf(line, (byte)'\n', length, read) is var end and >= 0)
+                return Encoding.UTF8.GetString(line, 0, end);
+            length += read;
+        }
+
+        throw new InvalidDataException($"it sent more than {kLongestLine} bytes without a line's end");
     }
 
     private async Task Serve(string folder, Action<string?> onStart)

@@ -85,18 +85,33 @@ internal sealed class LocalRemoteConfig(Host host, string? source) : IRemoteConf
         Uri.TryCreate(source, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
 
     /// <summary>
-    /// Why a file cannot be a source; null when it can. Only a regular file tells its length, and a pipe or a device that
-    /// tells none could hold its reader for ever or without end, so it is refused before it is opened.
+    /// Why a file cannot be a source; null when it can, or when it cannot be looked at now, which only fails its fetch.
+    /// Only a regular file tells its length, and a pipe or a device that tells none could hold its reader for ever or
+    /// without end, so it is refused before it is opened. The player names the file, so a link to it is followed, and
+    /// what it leads to is judged.
     /// </summary>
     public static string? FindFileFault(string path)
     {
-        var file = new FileInfo(path);
-        if (!file.Exists)
-            return Directory.Exists(path) ? "it is a folder" : kNoFile;
-        return file.Length is 0 or > kLongestSource ? $"it is not a regular file of 1 byte to {kLongestSource / 1024 / 1024} MB" : null;
+        var notRegular = $"it is not a regular file of 1 byte to {kLongestSource / 1024 / 1024} MB";
+        try
+        {
+            return PlainFile.Check(path, kLongestSource, followLink: true) == 0 ? notRegular : null;
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return kNoFile;
+        }
+        catch (UnusableFileException)
+        {
+            return Directory.Exists(path) ? "it is a folder" : notRegular;
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            return null;
+        }
     }
 
-    // The player names the file, so a link to it is followed; anything but a plain file of its size is refused.
+    // What was checked is checked again as it is opened, since it may have been swapped since.
     private static string ReadFile(string path) => FindFileFault(path) is { } fault
         ? throw new IOException($"'{path}' cannot be read: {fault}.")
         : PlainFile.ReadAllText(path, kLongestSource, followLink: true).TrimStart('\uFEFF');
@@ -107,7 +122,15 @@ internal sealed class LocalRemoteConfig(Host host, string? source) : IRemoteConf
         {
             MaxResponseContentBufferSize = kLongestSource,
         };
-        return await http.GetStringAsync(address).ConfigureAwait(false);
+        try
+        {
+            return await http.GetStringAsync(address).ConfigureAwait(false);
+        }
+        catch (InvalidOperationException exception)
+        {
+            // What the answer's character set is named by decides how its text is read; an unknown name is thrown as this.
+            throw new HttpRequestException($"The answer cannot be read: {exception.Message}", exception);
+        }
     }
 
     /// <summary>A document may be written out as JSON or given as a string that holds it.</summary>

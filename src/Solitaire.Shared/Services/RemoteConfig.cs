@@ -26,6 +26,9 @@ public sealed class RemoteConfig
     {
         if (!fetch.IsCompleted)
             yield return Wait.For(fetch);
+        // A client reports the failures that it foresees; any other is a fault of its own, told in full.
+        if (fetch.Exception is { } failure)
+            Log.Exception(failure.GetBaseException());
         if (fetch is not { IsCompletedSuccessfully: true, Result: true })
             yield break;
         Log.Info("[FRC] Fetch success, activate fetch!");

@@ -5,6 +5,9 @@ public static class SharedDeals
 {
     private const int kLongestShownSeed = 12;
 
+    /// <summary>What one toast tells of a burst of links, with <c>{0}</c> for how many came.</summary>
+    public const string kBurst = "{0} links came";
+
     /// <summary>What a toast tells of a link.</summary>
     public readonly record struct Word(string Title, string Content);
 

@@ -53,6 +53,6 @@ public sealed partial class SpiderGameController
     {
         var isAtTable = !IsSpiderKing;
         if (SharedDeals.Take(isAtTable ? Game.seed : SharedDeals.DealUnderWay, isAtTable) is { } word)
-            sharedData.uiController.toastNotification.Show(word.Title, word.Content, kToastTime);
+            sharedData.uiController.toastNotification.Show(word.Title, word.Content, kToastTime, burst: SharedDeals.kBurst);
     }
 }

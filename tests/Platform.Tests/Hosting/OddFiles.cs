@@ -41,7 +41,7 @@ public static partial class OddFiles
     /// <summary>A file outside the data folder for links to point at, and what it holds.</summary>
     public static string Outside(string text)
     {
-        var path = Path.Combine(TestHost.NewFolder(), "outside");
+        var path = Path.Combine(TestHost.NewScratchFolder(), "outside");
         File.WriteAllText(path, text);
         return path;
     }

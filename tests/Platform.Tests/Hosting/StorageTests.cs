@@ -3,13 +3,18 @@ namespace Platform.Tests;
 public sealed class StorageTests : IDisposable
 {
     private readonly HostOptions _options = new(TestHost.NewFolder());
+    private readonly List<string> _outside = [];
 
     private string PreferencesFile => Path.Combine(_options.DataFolder, "Preferences.json");
 
     // A folder in the place of the temporary file makes a write fail, even for an administrator.
     private string Obstacle => Path.Combine(_options.DataFolder, ".Preferences.json.tmp");
 
-    public void Dispose() => Directory.Delete(_options.DataFolder, recursive: true);
+    public void Dispose()
+    {
+        foreach (var folder in _outside.Append(_options.DataFolder))
+            Directory.Delete(folder, recursive: true);
+    }
 
     [Fact]
     public void Preferences_are_written_after_a_frame_on_a_pause_and_at_the_end()
@@ -97,7 +102,7 @@ public sealed class StorageTests : IDisposable
     [MemberData(nameof(OddFiles.All), MemberType = typeof(OddFiles))]
     public void Anything_but_a_plain_file_in_its_place_is_set_aside_and_never_followed(OddFile kind)
     {
-        var outside = OddFiles.Outside("""{"number":1}""");
+        var outside = Outside("""{"number":1}""");
         OddFiles.Make(PreferencesFile, kind, outside);
         using (var host = new TestHost(_options))
         {
@@ -116,7 +121,7 @@ public sealed class StorageTests : IDisposable
     [InlineData(".Preferences.json.tmp")]
     public void A_write_replaces_a_link_and_never_writes_through_it(string name)
     {
-        var outside = OddFiles.Outside("kept");
+        var outside = Outside("kept");
         OddFiles.Make(Path.Combine(_options.DataFolder, name), OddFile.Link, outside);
         SafeFile.Write(PreferencesFile, "{}");
         Assert.Equal(("kept", "{}"), (File.ReadAllText(outside), File.ReadAllText(PreferencesFile)));
@@ -127,7 +132,7 @@ public sealed class StorageTests : IDisposable
     public void A_file_that_the_player_names_may_be_read_through_a_link_but_never_from_a_pipe_or_beyond_its_cap()
     {
         var (link, pipe) = (Path.Combine(_options.DataFolder, "link"), Path.Combine(_options.DataFolder, "pipe"));
-        OddFiles.Make(link, OddFile.Link, OddFiles.Outside("named"));
+        OddFiles.Make(link, OddFile.Link, Outside("named"));
         OddFiles.Make(pipe, OddFile.Pipe, "");
         Assert.Equal("named", PlainFile.ReadAllText(link, 5, followLink: true));
         Assert.Throws<UnusableFileException>(() => PlainFile.ReadAllText(link, 4, followLink: true));
@@ -140,7 +145,7 @@ public sealed class StorageTests : IDisposable
     public void A_stored_file_is_opened_only_where_it_stands_never_through_a_link()
     {
         var link = Path.Combine(_options.DataFolder, "link");
-        OddFiles.Make(link, OddFile.Link, OddFiles.Outside("kept"));
+        OddFiles.Make(link, OddFile.Link, Outside("kept"));
         // The check before the open cannot see a link put in its place after it: only the open itself can refuse it.
         Assert.ThrowsAny<IOException>(() => UnixFiles.OpenToRead(link).Dispose());
         Assert.ThrowsAny<IOException>(() => UnixFiles.OpenToWrite(link).Dispose());
@@ -150,10 +155,18 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_file_with_a_second_name_is_never_appended_to()
     {
-        var (outside, path) = (OddFiles.Outside("kept"), Path.Combine(_options.DataFolder, "log"));
+        var (outside, path) = (Outside("kept"), Path.Combine(_options.DataFolder, "log"));
         OddFiles.MakeSecondName(path, outside);
         Assert.True(PlainFile.HasOtherNames(path));
         Assert.Throws<UnusableFileException>(() => PlainFile.OpenToAppend(path).Dispose());
         Assert.Equal("kept", File.ReadAllText(outside));
+    }
+
+    // The hosts of these tests come and go, so what lies outside them goes with the test.
+    private string Outside(string text)
+    {
+        var path = OddFiles.Outside(text);
+        _outside.Add(Path.GetDirectoryName(path)!);
+        return path;
     }
 }

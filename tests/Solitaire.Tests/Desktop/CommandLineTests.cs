@@ -68,22 +68,34 @@ public sealed class CommandLineTests
     public void A_config_file_must_be_a_regular_file_that_fits_and_a_missing_one_is_a_failed_fetch()
     {
         var folder = TestHost.NewFolder();
-        var (pipe, large, empty) = (Path.Combine(folder, "pipe"), Path.Combine(folder, "large.json"), Path.Combine(folder, "empty"));
-        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [pipe]))
-            mkfifo.WaitForExit();
-        using (var file = File.Create(large))
-            file.SetLength(LocalRemoteConfig.kLongestSource + 1);
-        File.WriteAllText(empty, "");
-
-        foreach (var refused in new[] { "", pipe, "/dev/zero", folder, large, empty })
+        try
         {
-            var result = Run("--config", refused);
-            Assert.Equal((null, 1), (result.Launch, result.ExitCode));
-            Assert.Matches(@"\Aquenrake: --config cannot read '.*': .+\.\r?\n\z", result.Errors);
-        }
+            var (pipe, large, empty) = (Path.Combine(folder, "pipe"), Path.Combine(folder, "large.json"), Path.Combine(folder, "empty"));
+            using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [pipe]))
+                mkfifo.WaitForExit();
+            using (var file = File.Create(large))
+                file.SetLength(LocalRemoteConfig.kLongestSource + 1);
+            File.WriteAllText(empty, "");
+            string[] odd = [pipe, "/dev/zero", folder, large, empty];
+            string[] links = [.. odd.Select((target, index) => File.CreateSymbolicLink(Path.Combine(folder, $"link{index}"), target).FullName)];
 
-        foreach (var taken in new[] { Path.Combine(folder, "missing.json"), "https://example.org/a.json" })
-            Assert.Equal(taken, Run("--config", taken).Launch?.Config);
+            foreach (var refused in (string[])["", .. odd, .. links])
+            {
+                var result = Run("--config", refused);
+                Assert.Equal((null, 1), (result.Launch, result.ExitCode));
+                Assert.Matches(@"\Aquenrake: --config cannot read '.*': .+\.\r?\n\z", result.Errors);
+            }
+
+            var usable = Path.Combine(folder, "config.json");
+            File.WriteAllText(usable, "{}");
+            var linked = File.CreateSymbolicLink(Path.Combine(folder, "linked.json"), usable).FullName;
+            foreach (var taken in new[] { usable, linked, Path.Combine(folder, "missing.json"), "https://example.org/a.json" })
+                Assert.Equal(taken, Run("--config", taken).Launch?.Config);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     /// <summary>The system hands over bytes that are not UTF-8 as U+FFFD, which would name another file or folder.</summary>

@@ -74,7 +74,7 @@ public sealed class LocalServicesTests : IDisposable
     [Fact]
     public void A_log_does_not_follow_a_link_in_the_place_of_its_folder()
     {
-        var outside = TestHost.NewFolder();
+        var outside = TestHost.NewScratchFolder();
         Directory.CreateSymbolicLink(Path.Combine(Folder, "Logs"), outside);
         using (var log = new LogFile(_host, Path.Combine(Folder, "Logs", "crash.log")))
             log.Append("line");
@@ -153,6 +153,23 @@ public sealed class LocalServicesTests : IDisposable
             client.Activate();
             return client.GetString("count");
         }
+    }
+
+    [Fact]
+    public async Task An_answer_in_an_unknown_character_set_is_a_failed_fetch_told_in_the_log()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        _ = Task.Run(async () =>
+        {
+            using var peer = await server.AcceptTcpClientAsync();
+            using var request = new StreamReader(peer.GetStream());
+            while (await request.ReadLineAsync() is not (null or "")) { }
+            await peer.GetStream().WriteAsync(Encoding.ASCII.GetBytes("HTTP/1.0 200 OK\r\nContent-Type: application/json; charset=no-such-set\r\n\r\n{}"));
+        });
+
+        Assert.False(await new LocalRemoteConfig(_host, $"http://{server.LocalEndpoint}/config").Fetch(TimeSpan.Zero));
+        Assert.StartsWith("[FRC] Could not fetch the configuration: The answer cannot be read", Assert.Single(_host.TakeLog(LogLevel.Warning)));
     }
 
     private static async Task CountRequests(TcpListener server)

@@ -37,7 +37,9 @@ public sealed unsafe partial class QuietAlsaTests
         }
 
         // Other tests may write there meanwhile.
-        Assert.DoesNotContain("ALSA lib", File.ReadAllText(path));
+        var written = File.ReadAllText(path);
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+        Assert.DoesNotContain("ALSA lib", written);
     }
 
     [LibraryImport("libc", EntryPoint = "dup")]

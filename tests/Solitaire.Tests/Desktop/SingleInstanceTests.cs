@@ -72,11 +72,12 @@ public sealed class SingleInstanceTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("777")]
+    [InlineData(null, true)]
+    [InlineData("777", true)]
+    [InlineData("700", false)]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    public void Outside_a_private_runtime_folder_the_socket_lies_in_a_folder_of_its_own_that_only_the_player_may_enter(
-        string? runtimeMode)
+    public void Outside_a_private_runtime_folder_of_the_players_own_the_socket_lies_in_a_folder_that_only_the_player_may_enter(
+        string? runtimeMode, bool isPlayers)
     {
         if (OperatingSystem.IsWindows())
             return;
@@ -88,7 +89,8 @@ public sealed class SingleInstanceTests : IDisposable
         {
             string[] folders = [.. Enumerable.Range(0, 2).Select(_ =>
             {
-                using var instance = Listening(Folder);
+                using var instance = SingleInstance.Claim(Folder, null)!;
+                instance.Listen(_received.Enqueue, path => (isPlayers || path != shared) && PlainFile.IsOwnFolder(path));
                 Assert.Null(SingleInstance.Claim(Folder, "handed over"));
                 var folder = Path.GetDirectoryName(File.ReadAllText(Path.Combine(Folder, ".pipe")))!;
                 Assert.Equal(kOwnerOnly, File.GetUnixFileMode(folder));
@@ -105,6 +107,65 @@ public sealed class SingleInstanceTests : IDisposable
             Environment.SetEnvironmentVariable("XDG_RUNTIME_DIR", runtime);
             Directory.Delete(shared);
         }
+    }
+
+    [Fact]
+    public void A_start_removes_the_socket_folders_that_ended_runs_left_behind_and_only_those()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var ended = System.Diagnostics.Process.Start("true")!;
+        ended.WaitForExit();
+        var outside = OddFiles.Outside("kept");
+        string Made(int process, string name) => Path.Combine(Path.GetTempPath(), $"quenrake-link-{process}-{name}{Guid.NewGuid():N}");
+        var (left, running, others, link) =
+            (Made(ended.Id, "left"), Made(Environment.ProcessId, "running"), Made(ended.Id, "others"), Made(ended.Id, "link"));
+        try
+        {
+            foreach (var folder in new[] { left, running, others })
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder).FullName, "link"), "");
+            Directory.CreateSymbolicLink(link, Path.GetDirectoryName(outside)!);
+
+            using (var instance = SingleInstance.Claim(Folder, null)!)
+            {
+                instance.Listen(_received.Enqueue, path => path != others && PlainFile.IsOwnFolder(path));
+                Assert.Null(SingleInstance.Claim(Folder, "handed over"));
+            }
+
+            Assert.Equal(["handed over"], _received);
+            Assert.Equal([false, true, true, true], new[] { left, running, others, link }.Select(Path.Exists));
+            Assert.Equal("kept", File.ReadAllText(outside));
+        }
+        finally
+        {
+            foreach (var folder in new[] { left, running, others })
+                if (Directory.Exists(folder) && !PlainFile.IsLink(folder))
+                    Directory.Delete(folder, recursive: true);
+            File.Delete(link);
+        }
+    }
+
+    [Fact]
+    public void A_caller_that_sends_without_a_lines_end_is_cut_off_and_a_later_start_still_hands_over_its_link()
+    {
+        const int kSent = 64 * 1024 * 1024;
+        using var instance = Listening(Folder);
+        Assert.Null(SingleInstance.Claim(Folder, "before"));
+        using (var endless = new NamedPipeClientStream(File.ReadAllText(Path.Combine(Folder, ".pipe"))))
+        {
+            endless.Connect();
+            var chunk = new byte[64 * 1024];
+            Array.Fill(chunk, (byte)'x');
+            Assert.ThrowsAny<IOException>(() =>
+            {
+                for (var sent = 0; sent < kSent; sent += chunk.Length)
+                    endless.Write(chunk);
+            });
+        }
+
+        Assert.Null(SingleInstance.Claim(Folder, new string('y', 1_000_000)));
+        Assert.Null(SingleInstance.Claim(Folder, "quenrake://play/shareGame?seed=21234567"));
+        Assert.Equal(["before", new string('y', 4096), "quenrake://play/shareGame?seed=21234567"], _received);
     }
 
     [Fact]

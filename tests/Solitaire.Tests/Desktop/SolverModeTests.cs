@@ -71,6 +71,7 @@ public sealed class SolverModeTests : IDisposable
         OddFiles.Make(Path.Combine(_folder, "config.json"), kind, settings);
         Assert.Equal(exitCode, SolverMode.Run(_folder, _output, _errors));
         Assert.Contains(message, $"{_errors}");
+        Directory.Delete(Path.GetDirectoryName(settings)!, recursive: true);
     }
 
     private int Run(string? config)

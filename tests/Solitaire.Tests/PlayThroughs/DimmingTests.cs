@@ -42,16 +42,16 @@ public sealed class DimmingTests
         using var app = new TestApp(arrange: () => { });
         var freeCellHadIt = Records.Get<FreeCellUserData>().enableGameAssistant;
         app.Settle().Click("New Game").Settle();
-        AssertShown(Widgets.AssistantLine("Spider"));
+        AssertShown("Dims the cards that cannot move, in Spider only.");
         var spiderHadIt = Stage.Root.Descendants<ToggleButton>().Single(toggle => toggle.IsLive && toggle.Name == "Game assistant")
             .IsOn;
         app.Click("Game assistant").Settle().Click("Let's play").Settle().Click("Settings").Settle();
-        AssertShown(Widgets.AssistantLine("Spider"));
+        AssertShown("Dims the cards that cannot move, in Spider only.");
         Assert.NotEqual(spiderHadIt, Records.Get<SpiderUserData>().enableGameAssistant);
 
         app.Press(Key.Escape).Settle().Click("Menu").Settle().Click("Main menu").Settle();
         app.Click("FreeCell").Settle().Click("New Game").Settle().Click("Settings").Settle();
-        AssertShown(Widgets.AssistantLine("FreeCell"));
+        AssertShown("Dims the cards that cannot move, in FreeCell only.");
         Assert.Equal(freeCellHadIt, Records.Get<FreeCellUserData>().enableGameAssistant);
     }
 }

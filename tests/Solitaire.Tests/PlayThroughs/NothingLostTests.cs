@@ -92,6 +92,7 @@ public sealed class NothingLostTests
             Records.Get<FreeCell.FreeCellUserData>().Save();
             Records.Get<RateData>().Save();
             Assert.Equal(stored[path], File.ReadAllBytes(outside));
+            Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
             Assert.Empty(app.Host.TakeLog(LogLevel.Exception));
             app.Host.TakeLog(LogLevel.Warning);
         }

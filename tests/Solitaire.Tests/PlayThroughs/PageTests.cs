@@ -97,6 +97,61 @@ public sealed class PageTests
     }
 
     [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(2400, 600)]
+    public void A_toast_makes_way_for_a_page_opened_over_it_and_comes_back_for_the_rest_of_its_time(int width, int height)
+    {
+        using var app = AtTable(GameID.Spider);
+        app.Resize(width, height).Settle();
+        // As tall as a shared deal's word, which reaches down to a page's title.
+        Table.uiController.toastNotification.Show("A word", "of\nfour\nlines", 3);
+        app.Wait(1);
+        Assert.Equal(2, Words().Count(IsAtTheTopMiddle));
+
+        app.Click("Settings").Wait(1);
+        var page = Stage.Root.Descendants<BaseBottomDialog>().Single(page => page.IsLive).ScreenBounds;
+        Assert.All(Words(), label => Assert.False(page.IntersectsWith(label.ScreenBounds), $"{label.Text} at {width}x{height}"));
+        app.Press(Key.Escape).Wait(1.5f);
+        Assert.Equal(2, Words().Count(IsAtTheTopMiddle));
+        app.Wait(2);
+        Assert.DoesNotContain(Words(), label => SKRect.Create(Screen.Width, Screen.Height).IntersectsWith(label.ScreenBounds));
+    }
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(2400, 600)]
+    public void On_the_welcome_a_toast_stands_at_the_top_middle_at_every_shape(int width, int height)
+    {
+        using var app = AtTable(GameID.FreeCell);
+        Preferences.SetInt(GDPRJob.kConsentKey, 0);
+        app.Restart().Resize(width, height).Settle();
+        app.Host.OpensUrls = false;
+        app.Click("Privacy policy").Wait(1);
+        Assert.Equal(2, Stage.Root.Descendants<Label>()
+            .Count(label => label.IsLive && label.Text is "This computer could not open it" or "The address is on the clipboard."
+                && IsAtTheTopMiddle(label)));
+    }
+
+    [Fact]
+    public void A_burst_of_links_has_one_banner_that_counts_them_for_its_time_after_the_last()
+    {
+        using var app = AtTable(GameID.Spider);
+        for (var seed = 21234567; seed < 21234567 + 20; seed++)
+            Solitaire.Desktop.LocalServices.OpenLink($"quenrake://play/shareGame?seed={seed}");
+        app.Wait(1);
+        AssertShown("20 links came");
+        Assert.Contains(Texts, text => text.StartsWith("#21234586: ", StringComparison.Ordinal));
+        app.Wait(5);
+        Assert.DoesNotContain(Texts, text => text.Contains("links came", StringComparison.Ordinal) || text.StartsWith('#'));
+    }
+
+    private static IEnumerable<Label> Words() =>
+        Stage.Root.Descendants<Label>().Where(label => label.IsLive && label.Text is "A word" or "of\nfour\nlines");
+
+    private static bool IsAtTheTopMiddle(Label label) =>
+        Math.Abs(label.ScreenBounds.MidX - Screen.Width / 2f) < 1 && label.ScreenBounds.Top is > 0 and < 120;
+
+    [Theory]
     [InlineData(GameID.Spider)]
     [InlineData(GameID.FreeCell)]
     public void The_table_follows_its_settings_at_once(GameID game)

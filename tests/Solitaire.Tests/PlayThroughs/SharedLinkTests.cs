@@ -62,9 +62,10 @@ public sealed class SharedLinkTests
         Assert.Contains(Texts, text => text.Contains(word));
         Assert.Equal(isQueued, Queue.Contains(21234567));
 
+        // While the first word shows, the second joins it, and the banner counts them.
         LocalServices.OpenLink($"quenrake://play/{link}");
-        app.Wait(5);
-        Assert.Contains("This link came already", Texts);
+        app.Wait(1);
+        AssertShown("2 links came", "This link came already: It was answered when it first came.");
     }
 
     [Fact]

@@ -122,6 +122,33 @@ public sealed class SolutionTests
     }
 
     [Fact]
+    public void A_solution_is_read_and_checked_beside_the_drawing_thread()
+    {
+        using var app = WithSolution();
+        Change<SolvedMatchesData>(store =>
+        {
+            store.Remove(kSeed);
+            store.Add([Solutions.Solve(kSeed)!]);
+        });
+        app.Settle();
+        // What stands in the solution's place is set aside by whichever thread reads it, and the log tells which one that is.
+        var file = Directory.GetFiles(app.Options.DataFolder, $"{kSeed}", SearchOption.AllDirectories).Single();
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+        var readers = new System.Collections.Concurrent.ConcurrentQueue<int>();
+        Log.Received += entry =>
+        {
+            if (entry.Message.Contains("set aside", StringComparison.Ordinal))
+                readers.Enqueue(Environment.CurrentManagedThreadId);
+        };
+
+        var check = SpiderReplayGameController.Check(kSeed);
+        app.Settle();
+        Assert.True(check is { IsCompletedSuccessfully: true, Result: null });
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(readers));
+    }
+
+    [Fact]
     public void Out_of_moves_a_solution_that_cannot_be_played_takes_no_move_back()
     {
         using var app = WithSolution("mv:50:0:99");

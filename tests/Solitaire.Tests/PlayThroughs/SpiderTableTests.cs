@@ -259,9 +259,10 @@ public sealed class SpiderTableTests
             app.Wait(1);
         }
 
-        // Each link has its word in turn.
-        app.Wait(6).Snapshot("shared-deal");
-        Assert.Contains("#21234567", Texts);
+        // The links of a burst share one banner, which counts them and tells what became of the last.
+        app.Snapshot("shared-deal");
+        AssertShown("3 links came");
+        Assert.Contains(Texts, text => text.StartsWith("#21234567: Custom game will be played on next game", StringComparison.Ordinal));
         app.Click("New game").Settle();
         Assert.Equal((21234567, GameType.Custom), (Game.seed, Game.GameType));
         Assert.Empty(Records.Get<SpiderUserData>().queueMatches);

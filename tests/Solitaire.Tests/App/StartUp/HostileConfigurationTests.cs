@@ -43,12 +43,17 @@ public sealed class HostileConfigurationTests : IDisposable
         Assert.Contains(_server.TakeRequests(), request => request.StartsWith("GET /deals/1", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void A_configuration_that_escapes_would_make_too_long_to_read_back_is_used_but_not_kept()
+    [Theory]
+    [InlineData(1_300_000, 0)]
+    [InlineData(900_000, 1_000_000)]
+    public void A_configuration_that_escapes_would_make_too_long_to_read_back_is_used_but_not_kept(int escaped, int spades)
     {
-        // Under the source's cap, each of these characters is kept as seven: an escape within a document's text.
-        _app.Config = $$"""{ "spiderXPConfig": 0, "prod_spiderXPConfig": { "note": "{{new string('\u0001', 1_300_000)}}" } }""";
-        Assert.InRange(_app.Config.Length, 1, LocalRemoteConfig.kLongestSource);
+        // Under the source's cap, each control character is kept as seven, an escape within a document's text. A spade is
+        // kept as it is, one character of three bytes: the second mix keeps fewer characters than may be read back, but
+        // more bytes.
+        var note = new string('\u0001', escaped) + new string('♠', spades);
+        _app.Config = $$"""{ "spiderXPConfig": 0, "prod_spiderXPConfig": { "note": "{{note}}" } }""";
+        Assert.InRange(System.Text.Encoding.UTF8.GetByteCount(_app.Config), 1, LocalRemoteConfig.kLongestSource);
         for (var start = 0; start < 3; start++)
         {
             _app.Start();

@@ -153,7 +153,7 @@ public sealed class RecordStoreTests : HostTest
     [InlineData("SharedData/Custom_Solitaire.Spider.SolvedMatchesData")]
     public void A_link_in_the_place_of_a_folder_is_set_aside_and_never_followed(string folder)
     {
-        var outside = TestHost.NewFolder();
+        var outside = TestHost.NewScratchFolder();
         Directory.CreateDirectory(Path.GetDirectoryName(PathOf(folder))!);
         Directory.CreateSymbolicLink(PathOf(folder), outside);
         var store = Load();

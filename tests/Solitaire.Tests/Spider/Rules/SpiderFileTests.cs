@@ -167,6 +167,21 @@ public sealed class SpiderFileTests : RulesTest<SpiderGameData>
         Assert.Empty(Host.TakeLog(LogLevel.Warning));
     }
 
+    [Fact]
+    public void Room_past_what_is_kept_is_never_read_whatever_it_holds()
+    {
+        // Past the entries kept, the room holds numbers that no id can be, which only a reader of all of it would meet.
+        var (before, own) = (Table(), File.ReadAllText(FilePath));
+        const string kPile = "\"_items\":[0,10,20,30,40,50,54,0";
+        var room = Enumerable.Repeat("0", NumberArrayCut.kLongestKept).Concat(Enumerable.Repeat("1e99", 50_000));
+        Edit(Regex.Escape(kPile), $"{kPile},{string.Join(',', room)}");
+
+        Assert.True(Reopen());
+        Assert.Equal((before, 2), (Table(), Game.EventHistories.Count));
+        Assert.Contains("kept room for far more cards than a game has", Assert.Single(Host.TakeLog(LogLevel.Warning)));
+        Assert.Equal(own, File.ReadAllText(FilePath));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
