@@ -14,11 +14,11 @@ public sealed class BookingTests
     {
         using var app = isFreeCell ? InFreeCell(2) : InSpider(20000030);
         var file = isFreeCell ? FreeCellGameController.kSaveFileName : SpiderGameController.kSaveFileName;
-        var blocker = Path.Combine(app.Options.DataFolder, $".{file}.tmp");
+        var path = Path.Combine(app.Options.DataFolder, file);
         var seed = Game.seed;
         app.Drag(Game.hintScoreDatas[0]).Settle();
-        Directory.CreateDirectory(blocker);
-        app.Click("New game").Settle().Click("New Game").Settle().Restart(whileEnded: () => Directory.Delete(blocker));
+        app.Host.FullFor = written => written == path;
+        app.Click("New game").Settle().Click("New Game").Settle().Restart();
 
         Assert.Equal(seed, Game.seed);
         app.Click("New game").Settle().Click("New Game").Settle().Restart();
