@@ -11,9 +11,10 @@ internal sealed partial class FileWriter : IDisposable
     private readonly LinkedList<Job> _queue = [];
     private readonly Dictionary<string, int> _pending = new(StringComparer.Ordinal);
 
-    // By file, the number of its latest job; and the files whose latest job done has failed, as the writer sees them.
+    // By file, the number of its latest job handed over, and of the latest that has reached the disk; a job replaces the
+    // whole file, so the file holds on the disk what every job up to that number asked for.
     private readonly Dictionary<string, long> _latest = new(StringComparer.Ordinal);
-    private readonly HashSet<string> _failedOnDisk = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, long> _onDisk = new(StringComparer.Ordinal);
     private long _handed;
     private readonly Thread? _thread;
     private bool _isWriting;
@@ -59,8 +60,9 @@ internal sealed partial class FileWriter : IDisposable
 
     /// <summary>
     /// Hands over a write, or a delete where there are no bytes; the outcome is told on the drawing thread. A job that
-    /// awaits other files is done only while their latest jobs have reached the disk, and otherwise fails. What failed
-    /// is done again at the next chance (see <see cref="DoFailedAgain"/>), unless a newer job of its file comes first.
+    /// awaits other files is done only once what was handed over for them before it has reached the disk, and until then
+    /// fails. What failed is done again at the next chance (see <see cref="DoFailedAgain"/>), unless a newer job of its
+    /// file comes first.
     /// </summary>
     public void Add(string path, byte[]? bytes, Action<Exception?>? outcome, IReadOnlyCollection<string>? awaits = null)
     {
@@ -68,13 +70,28 @@ internal sealed partial class FileWriter : IDisposable
         lock (_failedGate)
             _failed.Remove(full);
         DoFailedAgain();
-        Enqueue(new(full, bytes, outcome, awaits));
+        Dictionary<string, long>? awaited = null;
+        if (awaits is not null)
+        {
+            lock (_gate)
+            {
+                awaited = awaits.Select(Path.GetFullPath).Where(other => other != full).Distinct()
+                    .ToDictionary(other => other, other => _latest.GetValueOrDefault(other));
+            }
+        }
+
+        Enqueue(new(full, bytes, outcome, awaited));
     }
 
+    // A job done again keeps its number.
     private void Enqueue(Job job)
     {
         lock (_gate)
-            _latest[job.Path] = job.Number = ++_handed;
+        {
+            if (job.Number == 0)
+                _latest[job.Path] = job.Number = ++_handed;
+        }
+
         if (_thread is null)
         {
             Finish(job, Do(job));
@@ -156,9 +173,7 @@ internal sealed partial class FileWriter : IDisposable
         lock (_gate)
         {
             if (failure is null)
-                _failedOnDisk.Remove(job.Path);
-            else
-                _failedOnDisk.Add(job.Path);
+                _onDisk[job.Path] = Math.Max(job.Number, _onDisk.GetValueOrDefault(job.Path));
         }
 
         return failure;
@@ -169,7 +184,7 @@ internal sealed partial class FileWriter : IDisposable
         if (job.Awaits is null)
             return null;
         lock (_gate)
-            return job.Awaits.FirstOrDefault(path => path != job.Path && _failedOnDisk.Contains(Path.GetFullPath(path)));
+            return job.Awaits.FirstOrDefault(awaited => _onDisk.GetValueOrDefault(awaited.Key) < awaited.Value).Key;
     }
 
     private void Work()
@@ -213,7 +228,8 @@ internal sealed partial class FileWriter : IDisposable
         }
     }
 
-    private sealed record Job(string Path, byte[]? Bytes, Action<Exception?>? Outcome, IReadOnlyCollection<string>? Awaits)
+    // What it awaits: the other files whose jobs up to the given numbers must be on the disk first.
+    private sealed record Job(string Path, byte[]? Bytes, Action<Exception?>? Outcome, Dictionary<string, long>? Awaits)
     {
         /// <summary>Its place among all the jobs handed over.</summary>
         public long Number { get; set; }
