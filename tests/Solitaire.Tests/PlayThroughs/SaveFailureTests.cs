@@ -62,4 +62,17 @@ public sealed class SaveFailureTests
         Assert.Contains(kTold, Texts);
         app.Host.TakeLog(LogLevel.Warning);
     }
+
+    [Fact]
+    public void A_save_that_fails_as_the_window_closes_reaches_the_crash_log()
+    {
+        using var app = InFreeCell(2);
+        app.WritesBeside = true;
+        app.Restart().Play("4a").Settle();
+        var file = Path.Combine(app.Options.DataFolder, FreeCellGameController.kSaveFileName);
+        app.Host.FullFor = path => path == file;
+        app.Restart();
+        Assert.Contains("The game could not be saved: No space left on device", app.ReadLog("crash"));
+        app.Host.TakeLog(LogLevel.Warning);
+    }
 }
