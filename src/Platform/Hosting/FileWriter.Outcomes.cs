@@ -41,7 +41,8 @@ internal sealed partial class FileWriter
             _failed.Clear();
         }
 
-        foreach (var job in again)
+        // As every change of a stored file, it is done only while the host lets files change.
+        foreach (var job in again.Where(job => Host.Running?.MayChangeFile(job.Path) != false))
             Enqueue(job with { Skipped = null, Note = null, IsAgain = true });
     }
 
