@@ -3,7 +3,8 @@ namespace Platform.Hosting;
 /// <summary>
 /// Puts stored files on the disk in the order they were asked for, on a thread of its own, so that no frame waits for a
 /// flush. Only a write that a newer one of the same file follows at once is skipped: a kill at any moment then leaves
-/// the files as they stood at some moment of the game. Without a thread, each job is done as it is asked for.
+/// the files as they stood at some moment of the game. A job that fails is done again at the next chance, and one can
+/// await other files (see <see cref="Add"/>). Without a thread, each job is done as it is asked for.
 /// </summary>
 internal sealed partial class FileWriter : IDisposable
 {

@@ -49,10 +49,11 @@ public sealed class BookingTests
     }
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void A_win_on_a_full_disk_is_booked_once_there_is_room_and_its_game_stays_until_then(bool roomInTheRun, bool writesBeside)
+    [InlineData("at a timer", false)]
+    [InlineData("at a timer", true)]
+    [InlineData("at the close", true)]
+    [InlineData("after the close", false)]
+    public void A_win_on_a_full_disk_is_booked_once_there_is_room_and_its_game_stays_until_then(string room, bool writesBeside)
     {
         using var app = AboutToWin();
         app.WritesBeside = writesBeside;
@@ -64,13 +65,18 @@ public sealed class BookingTests
         app.Wait(30);
         Assert.True(File.Exists(file));
 
-        if (roomInTheRun)
+        if (room == "at a timer")
         {
             // Saved at the next chance, a timer's if nothing else comes first; the game's file goes after them.
             app.Host.FullFor = null;
             app.Wait(11);
             Assert.False(File.Exists(file));
             app.Click("New Game").Settle().Restart();
+        }
+        else if (room == "at the close")
+        {
+            app.Host.FullFor = null;
+            app.Restart();
         }
         else
         {
