@@ -75,4 +75,19 @@ public sealed class SaveFailureTests
         Assert.Contains("The game could not be saved: No space left on device", app.ReadLog("crash"));
         app.Host.TakeLog(LogLevel.Warning);
     }
+
+    [Fact]
+    public void A_folder_named_like_a_save_s_temporary_file_is_set_aside_and_the_game_is_saved()
+    {
+        using var app = InFreeCell(2);
+        Directory.CreateDirectory(Path.Combine(app.Options.DataFolder, $".{FreeCellGameController.kSaveFileName}.tmp", "inside"));
+        var told = Heard<GameNotSavedSignal>();
+        app.Play("4a").Settle();
+        var saved = Columns();
+        Assert.Contains($".{FreeCellGameController.kSaveFileName}.tmp was a folder and was set aside as "
+            + $"..{FreeCellGameController.kSaveFileName}.tmp.damaged1.", app.Host.TakeLog(LogLevel.Warning));
+        app.Restart();
+        Assert.Equal(saved, Columns());
+        Assert.Empty(told);
+    }
 }
