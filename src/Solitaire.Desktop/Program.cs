@@ -27,7 +27,10 @@ static int Play(Launch launch)
         host.RaiseWindow();
         OpenLink(link);
     }));
-    return host.Run();
+    var exitCode = host.Run();
+    // A run that ends before its first game or menu has its note kept too.
+    StartProfile.End();
+    return exitCode;
 }
 
 static void OpenLink(string? link)

@@ -10,6 +10,7 @@ public class HeadlessHost : Host
 
     private static readonly DateTimeOffset _startTime = new(2026, 1, 1, 12, 0, 0, TimeSpan.Zero);
     private double _realTime;
+    private Func<string, bool>? _fullFor;
 
     /// <summary>
     /// Stored files are written as they are handed over, so that a test sees them at once, unless it asks for the
@@ -42,6 +43,18 @@ public class HeadlessHost : Host
 
     /// <summary>How many frames a host with a display would have drawn.</summary>
     public int FramesDrawn { get; private set; }
+
+    /// <summary>
+    /// The files, by their paths, for which the disk is as if full: their writes fail, and deletes still work. Null, as at
+    /// first, when there is room for all.
+    /// </summary>
+    public Func<string, bool>? FullFor
+    {
+        get => Volatile.Read(ref _fullFor);
+        set => Volatile.Write(ref _fullFor, value);
+    }
+
+    protected internal override bool IsFullFor(string path) => FullFor?.Invoke(path) == true;
 
     /// <summary>Whether the system takes the links that it is handed, as one with a browser and a mail program does.</summary>
     public bool OpensUrls { get; set; } = true;

@@ -3,9 +3,13 @@ namespace Platform.Hosting;
 /// <summary>What the app runs on: it supplies the machine's facilities and drives the frames. One exists at a time.</summary>
 public abstract class Host : IDisposable
 {
+    // How often saves that failed are made again when nothing else is saved.
+    private const double kSecondsBetweenRetries = 10;
+
     private static readonly List<Action> _endActions = [];
     private static Host? _current;
     private readonly Dictionary<Type, object> _services = [];
+    private double _nextRetry;
 
     /// <summary>A host that writes beside its frames has stored files put on the disk by a thread of their own.</summary>
     protected Host(HostOptions options, Random random, bool writesBeside = false)
@@ -70,6 +74,9 @@ public abstract class Host : IDisposable
     /// <summary>Whether a stored file may change now. A test host that plays a sudden end says no from then on.</summary>
     public virtual bool MayChangeFile(string path) => true;
 
+    /// <summary>Whether a write of the file fails as on a full disk, while deletes still work; a test host can say so.</summary>
+    protected internal virtual bool IsFullFor(string path) => false;
+
     /// <summary>The shape that the screen is held to.</summary>
     public abstract OrientationLock OrientationLock { get; set; }
 
@@ -107,10 +114,12 @@ public abstract class Host : IDisposable
             return;
         Stage.Clear();
         Preferences.Save();
+        // A quit, a closed window and a signal to end all come here: what the game handed over reaches the disk, what
+        // failed before is tried a last time, and the failures are told while the services that log still listen.
+        Writer.DoFailedAgain();
+        Writer.Drain();
         foreach (var client in _services.Values.OfType<IDisposable>().Distinct())
             client.Dispose();
-        // A quit, a closed window and a signal to end all come here: what the game handed over reaches the disk, and
-        // its failures are told while the run's log still listens.
         Writer.Drain();
         lock (_endActions)
         {
@@ -130,6 +139,12 @@ public abstract class Host : IDisposable
     {
         Time.Advance(seconds);
         Writer.TellOutcomes();
+        if (RealTime >= _nextRetry && Writer.HasFailed)
+        {
+            _nextRetry = RealTime + kSecondsBetweenRetries;
+            Writer.DoFailedAgain();
+        }
+
         Input.BeginFrame();
         Stage.Update();
         Routine.ResumeDue();

@@ -22,7 +22,8 @@ public static class SafeFile
         if (Host.Running?.MayChangeFile(path) == false)
             return;
         Writer.WaitFor(path);
-        WriteNow(path, bytes);
+        if (WriteNow(path, bytes) is { } note)
+            Log.Warning(note);
     }
 
     /// <inheritdoc cref="Write(string, ReadOnlySpan{byte})"/>
@@ -33,22 +34,35 @@ public static class SafeFile
     /// drawing thread, after what was handed over before. A read of the file waits for it. The outcome, null or the
     /// failure, is told on the drawing thread; without one a failure is logged.
     /// </summary>
-    public static void Save(string path, byte[] bytes, Action<Exception?>? outcome = null)
+    /// <remarks>
+    /// A save that fails is made again at the next chance: the next save of any file, a timer, or the end of the run,
+    /// unless a newer save of the file comes first. One that awaits other files fails, and waits in the same way, while
+    /// the latest save of any of them has not reached the disk.
+    /// </remarks>
+    public static void Save(
+        string path, byte[] bytes, Action<Exception?>? outcome = null, IReadOnlyCollection<string>? awaits = null)
     {
         if (Host.Running?.MayChangeFile(path) != false)
-            Writer.Add(path, bytes, outcome);
+            Writer.Add(path, bytes, outcome, awaits);
     }
 
-    /// <inheritdoc cref="Save(string, byte[], Action{Exception?}?)"/>
-    public static void Save(string path, string text, Action<Exception?>? outcome = null) =>
-        Save(path, System.Text.Encoding.UTF8.GetBytes(text), outcome);
+    /// <inheritdoc cref="Save(string, byte[], Action{Exception?}?, IReadOnlyCollection{string}?)"/>
+    public static void Save(
+        string path, string text, Action<Exception?>? outcome = null, IReadOnlyCollection<string>? awaits = null) =>
+        Save(path, System.Text.Encoding.UTF8.GetBytes(text), outcome, awaits);
 
-    /// <summary>Deletes a file if it exists, in its turn among what is handed over to be saved.</summary>
-    public static void Delete(string path, Action<Exception?>? outcome = null)
+    /// <summary>Deletes a file if it exists, in its turn among what is handed over to be saved, as a save would be.</summary>
+    public static void Delete(string path, Action<Exception?>? outcome = null, IReadOnlyCollection<string>? awaits = null)
     {
         if (Host.Running?.MayChangeFile(path) != false)
-            Writer.Add(path, null, outcome);
+            Writer.Add(path, null, outcome, awaits);
     }
+
+    /// <summary>A count of the saves and deletes handed over so far, for <see cref="HandedSince"/>.</summary>
+    public static long Handed => Writer.Handed;
+
+    /// <summary>The files that have been saved or deleted since <see cref="Handed"/> gave the count.</summary>
+    public static List<string> HandedSince(long count) => Writer.HandedSince(count);
 
     /// <summary>Waits until what was handed over for the file is done, so that what is read next is what was saved.</summary>
     public static void Settle(string path) => Writer.WaitFor(path);
@@ -89,13 +103,18 @@ public static class SafeFile
 
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    internal static void WriteNow(string path, ReadOnlySpan<byte> bytes)
+    /// <summary>Writes the file as <see cref="Write(string, ReadOnlySpan{byte})"/> does; returns a note of what it set aside.</summary>
+    internal static string? WriteNow(string path, ReadOnlySpan<byte> bytes)
     {
         var temporary = Beside(path, "tmp");
         var folder = Path.GetDirectoryName(temporary)!;
         Directory.CreateDirectory(folder);
 
-        // What a killed run left is ours to remove; a link there goes itself, and a new file never follows one.
+        // What a killed run left is ours to remove; a link there goes itself, and a new file never follows one. A folder
+        // would make every save of the file fail, so it is set aside, as a file in the way is.
+        string? note = null;
+        if (Directory.Exists(temporary) && !PlainFile.IsLink(temporary))
+            note = $"{Path.GetFileName(temporary)} was a folder and was set aside as {MoveAside(temporary)}.";
         File.Delete(temporary);
         var made = false;
         try
@@ -103,6 +122,8 @@ public static class SafeFile
             using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
                 made = true;
+                if (Host.Running?.IsFullFor(Path.GetFullPath(path)) == true)
+                    throw new IOException("No space left on device");
                 file.Write(bytes);
                 // Some file systems would otherwise put the new name on the disk before the bytes that it names.
                 file.Flush(flushToDisk: true);
@@ -119,6 +140,7 @@ public static class SafeFile
 
         if (!OperatingSystem.IsWindows())
             UnixFiles.TryFlushFolder(folder);
+        return note;
     }
 
     /// <summary>Deletes a file if it exists, now, after what was handed over for it; a failure throws.</summary>

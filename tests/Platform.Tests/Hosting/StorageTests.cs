@@ -7,9 +7,6 @@ public sealed class StorageTests : IDisposable
 
     private string PreferencesFile => Path.Combine(_options.DataFolder, "Preferences.json");
 
-    // A folder in the place of the temporary file makes a write fail, even for an administrator.
-    private string Obstacle => Path.Combine(_options.DataFolder, ".Preferences.json.tmp");
-
     public void Dispose()
     {
         foreach (var folder in _outside.Append(_options.DataFolder))
@@ -85,14 +82,13 @@ public sealed class StorageTests : IDisposable
     public void A_failed_write_leaves_the_earlier_file_whole_and_is_tried_again_at_the_end()
     {
         File.WriteAllText(PreferencesFile, """{"number":1}""");
-        Directory.CreateDirectory(Obstacle);
-        using (var host = new TestHost(_options))
+        using (var host = new TestHost(_options) { FullFor = _ => true })
         {
             Preferences.SetInt("number", 2);
-            host.Run(1);
+            host.Run(30);
             Assert.Single(host.TakeLog(LogLevel.Warning));
             Assert.Equal("""{"number":1}""", File.ReadAllText(PreferencesFile));
-            Directory.Delete(Obstacle);
+            host.FullFor = null;
         }
 
         Assert.Equal("""{"number":2}""", File.ReadAllText(Assert.Single(Directory.GetFiles(_options.DataFolder))));

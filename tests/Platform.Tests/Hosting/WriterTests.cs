@@ -48,29 +48,60 @@ public sealed class WriterTests : IDisposable
     }
 
     [Fact]
-    public void A_failure_is_told_on_the_drawing_thread_and_the_host_knows_saves_fail_until_one_succeeds()
+    public void A_failure_is_told_on_the_drawing_thread_and_what_failed_is_saved_again_at_the_next_save_of_anything()
     {
-        var (path, started) = (InFolder("file"), 0);
+        var (path, other, started) = (InFolder("file"), InFolder("other"), 0);
         _host.SavesStartedFailing += () => started++;
-        var obstacle = InFolder(".file.tmp");
-        Directory.CreateDirectory(obstacle);
+        _host.FullFor = _ => true;
         Exception? told = null;
         var thread = Environment.CurrentManagedThreadId;
-        SafeFile.Save(path, "lost", failure => (told, thread) = (failure, Environment.CurrentManagedThreadId));
-        SafeFile.Save(InFolder("other"), "lost too");
+        SafeFile.Save(path, "first", failure => (told, thread) = (failure, Environment.CurrentManagedThreadId));
+        SafeFile.Save(other, "kept later");
         SafeFile.SettleAll();
 
         Assert.True(told is not null && SafeFile.IsFileError(told));
         Assert.Equal(Environment.CurrentManagedThreadId, thread);
         Assert.True(_host.SavesAreFailing);
         Assert.Equal(1, started);
-        Assert.Empty(_host.TakeLog(LogLevel.Warning));
+        Assert.Equal(["other could not be saved: No space left on device"], _host.TakeLog(LogLevel.Warning));
+        Assert.Empty(Directory.GetFileSystemEntries(Folder));
 
-        Directory.Delete(obstacle);
-        SafeFile.Save(path, "kept");
+        // Failing again, a save is not told again; once there is room, the next save of any file takes the failed ones
+        // along, in their order, unless a newer save of the same file has come since.
+        SafeFile.Save(InFolder("third"), "kept too");
+        SafeFile.SettleAll();
+        Assert.Equal(["third could not be saved: No space left on device"], _host.TakeLog(LogLevel.Warning));
+        _host.FullFor = null;
+        SafeFile.Save(path, "second");
+        SafeFile.SettleAll();
+        Assert.Equal(("second", "kept later", "kept too"), (File.ReadAllText(path), File.ReadAllText(other), File.ReadAllText(InFolder("third"))));
         _host.Step();
         Assert.False(_host.SavesAreFailing);
-        Assert.Equal("kept", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void A_save_that_awaits_other_files_waits_until_they_are_on_the_disk_and_a_folder_in_the_way_is_set_aside()
+    {
+        var (record, game) = (InFolder("record"), InFolder("game"));
+        SafeFile.Save(game, "before");
+        _host.FullFor = path => path == record;
+        SafeFile.Save(record, "booked");
+        SafeFile.Delete(game, awaits: [record]);
+        SafeFile.SettleAll();
+        Assert.Equal("before", File.ReadAllText(game));
+        _host.Step(11);
+        SafeFile.SettleAll();
+        Assert.Equal("before", File.ReadAllText(game));
+        _host.TakeLog(LogLevel.Warning);
+
+        // A timer tries again when nothing else is saved.
+        _host.FullFor = null;
+        Directory.CreateDirectory(InFolder(".record.tmp"));
+        _host.Step(11);
+        SafeFile.SettleAll();
+        Assert.Equal(("booked", false), (File.ReadAllText(record), File.Exists(game)));
+        Assert.Equal([".record.tmp was a folder and was set aside as ..record.tmp.damaged1."], _host.TakeLog(LogLevel.Warning));
+        Assert.False(_host.SavesAreFailing);
     }
 
     [Fact]

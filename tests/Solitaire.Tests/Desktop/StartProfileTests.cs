@@ -53,4 +53,44 @@ public sealed class StartProfileTests : IDisposable
         File.WriteAllText(Logs, "a file");
         Assert.Null(StartProfile.Prepare(_host.Options.DataFolder));
     }
+
+    // The runtime keeps one note at a time, and writes only what it noted: this is the one test that has it note.
+    [Fact]
+    public void The_runtime_writes_its_note_under_a_fresh_name_which_then_replaces_a_link_put_in_the_note_s_place()
+    {
+        var outside = OddFiles.Outside("kept");
+        StartProfile.Begin(_host.Options.DataFolder);
+        var fresh = Assert.Single(Directory.GetFiles(Logs, $".{StartProfile.kName}.run-*"));
+        OddFiles.Make(Note, OddFile.Link, outside);
+
+        StartProfile.End();
+        Assert.Equal("kept", File.ReadAllText(outside));
+        Assert.False(File.Exists(fresh) || PlainFile.IsLink(Note));
+        Assert.NotEqual(0, new FileInfo(Note).Length);
+        Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
+    }
+
+    [Fact]
+    public void A_run_s_note_holds_the_last_one_for_the_runtime_to_read_and_anything_else_under_its_name_goes()
+    {
+        Directory.CreateDirectory(Logs);
+        File.WriteAllText(Note, "last");
+        var left = Path.Combine(Logs, $".{StartProfile.kName}.run-left");
+        File.WriteAllText(left, "a killed run's");
+        var fresh = StartProfile.Fresh(Logs)!;
+        Assert.Equal(("last", false), (File.ReadAllText(fresh), File.Exists(left)));
+
+        // What the runtime wrote replaces a second name of another file, which keeps what it held.
+        var outside = OddFiles.Outside("kept");
+        OddFiles.MakeSecondName(Note, outside);
+        File.WriteAllText(fresh, "this run's");
+        StartProfile.Keep(fresh, Note);
+        Assert.Equal(("kept", "this run's"), (File.ReadAllText(outside), File.ReadAllText(Note)));
+
+        // Anything but a plain file of its own under the fresh name goes, and the note stays.
+        OddFiles.Make(fresh, OddFile.Link, outside);
+        StartProfile.Keep(fresh, Note);
+        Assert.Equal(("kept", "this run's", false), (File.ReadAllText(outside), File.ReadAllText(Note), PlainFile.Exists(fresh)));
+        Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
+    }
 }

@@ -104,16 +104,13 @@ public sealed class NothingLostTests
         using var app = PlayedBothGames();
         var (stored, saved) = (ReadStoredFiles(app), Columns());
 
-        // Every write goes through a temporary file, and a folder in its place stops even the superuser.
-        foreach (var path in stored.Keys)
-            Directory.CreateDirectory(Path.Combine(Path.GetDirectoryName(path)!, $".{Path.GetFileName(path)}.tmp"));
+        app.Host.FullFor = _ => true;
         app.Drag(Game.hintScoreDatas[0]).Settle().AssertTableShowsModel();
         Assert.NotEqual(saved, Columns());
         Assert.NotEmpty(app.Host.TakeLog(LogLevel.Warning));
 
-        app.Restart();
+        app.Restart(whileEnded: () => Assert.Equal(stored, ReadStoredFiles(app)));
         Assert.Equal(saved, Columns());
-        Assert.Equal(stored, ReadStoredFiles(app));
     }
 
     private static TestApp PlayedBothGames()

@@ -16,23 +16,23 @@ public sealed class SaveFailureTests
         using var app = InFreeCell(2);
         app.WritesBeside = writesBeside;
         app.Restart();
-        var blocker = Path.Combine(app.Options.DataFolder, $".{FreeCellGameController.kSaveFileName}.tmp");
+        var file = Path.Combine(app.Options.DataFolder, FreeCellGameController.kSaveFileName);
         var told = Heard<GameNotSavedSignal>();
-        Directory.CreateDirectory(blocker);
+        app.Host.FullFor = path => path == file;
         app.Play("4a").Wait(1);
         Assert.Contains(kTold, Texts);
         app.Play("3b").Wait(1);
         Assert.Single(told);
 
-        Directory.Delete(blocker);
+        app.Host.FullFor = null;
         app.Play("3c").Settle();
         var saved = Columns();
         Assert.Single(told);
-        Directory.CreateDirectory(blocker);
+        app.Host.FullFor = path => path == file;
         app.Play("6d").Settle();
         Assert.Equal(2, told.Count);
 
-        app.Restart(whileEnded: () => Directory.Delete(blocker));
+        app.Restart();
         Assert.Equal(saved, Columns());
         Assert.DoesNotContain(kTold, Texts);
     }
@@ -41,23 +41,53 @@ public sealed class SaveFailureTests
     public void Saves_failing_from_the_start_and_a_setting_that_cannot_be_saved_are_told_once_the_table_is_in_view()
     {
         using var app = InFreeCell(2);
-        var obstacle = Path.Combine(app.Options.DataFolder, ".Preferences.json.tmp");
-        app.Start(
-            freeCell: true, prepare: () => Preferences.SetInt("setting", 1), whileEnded: () => Directory.CreateDirectory(obstacle));
+        var preferences = Path.Combine(app.Options.DataFolder, "Preferences.json");
+        app.Start(freeCell: true, prepare: () =>
+        {
+            app.Host.FullFor = path => path == preferences;
+            Preferences.SetInt("setting", 1);
+        });
         Assert.Contains(kTold, Texts);
         Assert.Contains(app.Host.TakeLog(LogLevel.Warning), line => line.StartsWith("Could not save the preferences", Ordinal));
 
         // Once they are saved again, the next failure is told again.
-        Directory.Delete(obstacle);
+        app.Host.FullFor = null;
         app.Wait(6);
         Preferences.SetInt("setting", 2);
         app.Wait(1);
         Assert.DoesNotContain(kTold, Texts);
-        Directory.CreateDirectory(obstacle);
+        app.Host.FullFor = path => path == preferences;
         Preferences.SetInt("setting", 3);
         app.Wait(1);
         Assert.Contains(kTold, Texts);
         app.Host.TakeLog(LogLevel.Warning);
-        Directory.Delete(obstacle);
+    }
+
+    [Fact]
+    public void A_save_that_fails_as_the_window_closes_reaches_the_crash_log()
+    {
+        using var app = InFreeCell(2);
+        app.WritesBeside = true;
+        app.Restart().Play("4a").Settle();
+        var file = Path.Combine(app.Options.DataFolder, FreeCellGameController.kSaveFileName);
+        app.Host.FullFor = path => path == file;
+        app.Restart();
+        Assert.Contains("The game could not be saved: No space left on device", app.ReadLog("crash"));
+        app.Host.TakeLog(LogLevel.Warning);
+    }
+
+    [Fact]
+    public void A_folder_named_like_a_save_s_temporary_file_is_set_aside_and_the_game_is_saved()
+    {
+        using var app = InFreeCell(2);
+        Directory.CreateDirectory(Path.Combine(app.Options.DataFolder, $".{FreeCellGameController.kSaveFileName}.tmp", "inside"));
+        var told = Heard<GameNotSavedSignal>();
+        app.Play("4a").Settle();
+        var saved = Columns();
+        Assert.Contains($".{FreeCellGameController.kSaveFileName}.tmp was a folder and was set aside as "
+            + $"..{FreeCellGameController.kSaveFileName}.tmp.damaged1.", app.Host.TakeLog(LogLevel.Warning));
+        app.Restart();
+        Assert.Equal(saved, Columns());
+        Assert.Empty(told);
     }
 }

@@ -41,9 +41,9 @@ public sealed class WinnableDealTests
             var folder = Host.Current.Options.DataFolder;
             var nearlyUsedUp = $$"""{ "nextDeals": { "1": {{_seeds.Winnable.Length - 2}} } }""";
             File.WriteAllText(Path.Combine(folder, LocalGameServer.kFileName), nearlyUsedUp);
-            if (!isWritable)
-                Directory.CreateDirectory(Path.Combine(folder, $".{LocalGameServer.kFileName}.tmp"));
         });
+        if (!isWritable)
+            app.Host.FullFor = path => Path.GetFileName(path) == LocalGameServer.kFileName;
 
         var unplayed = _seeds.Winnable.ToHashSet();
         for (var game = 0; game < 16; game++)

@@ -15,30 +15,21 @@ public sealed class SaveGameAction(
 }
 
 /// <summary>
-/// A failed write leaves the earlier file whole, and the game goes on; each later turn tries again. The bytes are made
-/// here and written beside the frames, in their turn after the records that the turn changed. A turn waits for the
-/// last turn's game file to reach the disk before it hands over its own, so a kill loses at most the turn in hand,
-/// however slow the disk: with a player's pace and a working disk that wait is over before it begins.
+/// A failed write leaves the earlier file whole, and the game goes on; the writer makes it again at the next chance, and
+/// each later turn tries again. The bytes are made here and written beside the frames, in their turn after the records
+/// that the turn changed. A turn waits for the last turn's game file to reach the disk before it hands over its own, so
+/// a kill loses at most the turn in hand, however slow the disk: with a player's pace and a working disk that wait is
+/// over before it begins. See <see cref="GameFile"/> for what is written.
 /// </summary>
 public sealed class SaveGameActionExecutor : ActionExecutor<SaveGameAction>
 {
-    private bool _isFailing;
-
     protected override bool Execute(SaveGameAction request)
     {
         SafeFile.Settle(request.filePath);
-        if (DataSource.Data.GameState == GameState.Ended && request.deleteWhenEnded)
-            SafeFile.Delete(request.filePath, Heard);
-        else if (DataSource.DataChanged || request.evenIfUnchanged || _isFailing)
-            SafeFile.Save(request.filePath, JsonConvert.SerializeObject(DataSource.Data, request.settings), Heard);
+        var (game, file) = ((CardGameData)DataSource.Data, GameFile.At(request.filePath));
+        if ((game.GameState == GameState.Ended && request.deleteWhenEnded) || DataSource.DataChanged
+            || request.evenIfUnchanged || file.IsFailing)
+            file.Save(game, request.settings, request.deleteWhenEnded, isBeforeRaise: DataSource.DataChanged);
         return true;
-    }
-
-    // The player hears of failing saves from the host, which knows of every stored file.
-    private void Heard(Exception? failure)
-    {
-        _isFailing = failure is not null;
-        if (failure is not null)
-            Log.Warning($"The game could not be saved: {failure.Message}");
     }
 }

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Solitaire;
 
 public abstract partial class BaseGameController
@@ -26,17 +24,12 @@ public abstract partial class BaseGameController
         Runner.OnAppPause += SaveTime;
     }
 
-    // Past the hub, which would count a turn and clear the table's hints: only the file is written, as it stands, and
-    // beside the drawing thread, as every save is.
+    // Past the hub, which would clear the table's hints: only the file is written, as a turn would write it, and beside
+    // the drawing thread, as every save is.
     private void SaveClock()
     {
-        if (_saveTime is null || Game.GameState != GameState.Playing)
-            return;
-        SafeFile.Save(_saveTime.filePath, JsonConvert.SerializeObject(Game, _saveTime.settings), failure =>
-        {
-            if (failure is not null)
-                Log.Warning($"The clock could not be saved: {failure.Message}");
-        });
+        if (_saveTime is not null && Game.GameState == GameState.Playing)
+            GameFile.At(_saveTime.filePath).Save(Game, _saveTime.settings, _saveTime.deleteWhenEnded, isBeforeRaise: false);
     }
 
     private void SaveTime()

@@ -211,13 +211,13 @@ public sealed class SpiderFileTests : RulesTest<SpiderGameData>
     public void A_game_from_before_ids_gets_the_same_one_at_every_load_until_one_is_saved()
     {
         Edit(",\"gameId\":\\d+", "");
-        Directory.CreateDirectory(Path.Combine(Host.Options.DataFolder, $".{Path.GetFileName(FilePath)}.tmp"));
+        Host.FullFor = path => path == Path.GetFullPath(FilePath);
         long[] ids = [.. Enumerable.Range(0, 3).Select(_ => Reopen() ? Game.gameId : 0)];
         Assert.Equal([ids[0], ids[0], ids[0]], ids);
         Assert.InRange(ids[0], 1, long.MaxValue);
         Host.TakeLog(LogLevel.Warning);
 
-        Directory.Delete(Path.Combine(Host.Options.DataFolder, $".{Path.GetFileName(FilePath)}.tmp"));
+        Host.FullFor = null;
         Edit(",\"GameType\"", " ,\"GameType\"");
         Assert.True(Reopen());
         Assert.NotEqual(ids[0], Game.gameId);
@@ -228,7 +228,7 @@ public sealed class SpiderFileTests : RulesTest<SpiderGameData>
     public void A_failed_write_leaves_the_earlier_game_whole()
     {
         var before = Table();
-        Directory.CreateDirectory(Path.Combine(Host.Options.DataFolder, $".{Path.GetFileName(FilePath)}.tmp"));
+        Host.FullFor = path => path == Path.GetFullPath(FilePath);
         Assert.True(Process(new DealCardAction()));
         Assert.Single(Host.TakeLog(LogLevel.Warning));
         Assert.True(Reopen());
