@@ -1,6 +1,6 @@
 namespace GameCore;
 
-/// <summary>Values kept in memory for a number of seconds by the local wall clock.</summary>
+/// <summary>Values kept in memory for a number of seconds by the wall clock.</summary>
 public static class MemCache
 {
     /// <summary>The key of the seed of the deal on the table.</summary>
@@ -23,7 +23,8 @@ public static class MemCache
         return isFound ? (T)found.data : default;
     }
 
-    private static long TimeSinceEpoch() => (long)(Time.UtcNow.LocalDateTime - DateTime.UnixEpoch).TotalSeconds;
+    // Only a span is counted, so the local time zone, which may be unreadable, has no part in it.
+    private static long TimeSinceEpoch() => Time.UtcNow.ToUnixTimeSeconds();
 
     private readonly record struct CacheData(object data, long expireTime);
 }

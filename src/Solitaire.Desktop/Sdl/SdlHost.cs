@@ -17,8 +17,8 @@ internal sealed unsafe partial class SdlHost : Host
         if (options.IsDevelopment)
         {
             Log.Received += Print;
-            var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-            Log.Info(Invariant($"Window open: {sinceStart.TotalSeconds:F3} s after the start"));
+            if (ProcessAge.Read() is { } sinceStart)
+                Log.Info(Invariant($"Window open: {sinceStart.TotalSeconds:F3} s after the start"));
         }
 
         (_window, _input, _speaker) = (window, new(window), new(Mixer));

@@ -6,7 +6,7 @@ public sealed class LoadTestFinishPileAction(int seed) : Action
     public int seed = seed;
     public int numberOfSuits;
 
-    public LoadTestFinishPileAction() : this((int)Time.UtcNow.LocalDateTime.Ticks) { }
+    public LoadTestFinishPileAction() : this((int)Time.UtcNow.UtcTicks) { }
 }
 
 /// <summary>Lays out the test deck. Part of it stays off the table, so this is no game to save or to win.</summary>

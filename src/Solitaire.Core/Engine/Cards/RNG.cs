@@ -8,7 +8,7 @@ public sealed class RNG(int seed)
 
     private int _state = seed;
 
-    public RNG() : this((int)Time.UtcNow.LocalDateTime.Ticks) { }
+    public RNG() : this((int)Time.UtcNow.UtcTicks) { }
 
     /// <summary>A number from 0 to 32767.</summary>
     public int next()
