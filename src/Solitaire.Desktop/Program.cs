@@ -1,6 +1,11 @@
 using Solitaire;
 using Solitaire.Desktop;
 
+// The game runs culture-invariant, but the runtime lets the environment overrule that, and then an unknown locale ends the
+// start in an abort as the first text is formatted. A published program has the setting built in; this gives a built one
+// the same, since the runtime reads the environment only once culture is first used, which is after this.
+Environment.SetEnvironmentVariable("DOTNET_SYSTEM_GLOBALIZATION_INVARIANT", null);
+
 if (FileHandles.Shortfall(args) is { } shortfall)
     return FileHandles.Refuse(shortfall);
 
