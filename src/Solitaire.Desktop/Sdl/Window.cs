@@ -131,15 +131,15 @@ internal sealed unsafe class Window : IDisposable
     // hand the software surface's pictures to the display through OpenGL too, where it has one.
     private ISurface? OpenGl(SKSizeI size)
     {
-        using var errors = XErrors.Catch();
-        var surface = Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL, GlSurface.TryCreate);
-        if (errors?.HasCome(Handle) != true)
-            return surface;
-        surface?.Dispose();
-        SDL_DestroyWindow(Handle);
-        Handle = null;
-        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-        return null;
+        var errors = XErrors.Catch();
+        return XErrors.Attempt(errors, () => Open(size, SDL_WindowFlags.SDL_WINDOW_OPENGL, GlSurface.TryCreate),
+            () => errors!.HasCome(Handle), surface =>
+            {
+                surface?.Dispose();
+                SDL_DestroyWindow(Handle);
+                Handle = null;
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            });
     }
 
     private ISurface? Open(SKSizeI size, SDL_WindowFlags kind, Func<Window, ISurface?> createSurface)

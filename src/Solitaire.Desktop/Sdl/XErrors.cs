@@ -37,6 +37,27 @@ internal sealed unsafe class XErrors : IDisposable
                 ? new(setHandler, sync)
                 : null;
 
+    /// <summary>
+    /// Makes something on the display while its errors are caught. If any came, what was made is put away while they are
+    /// still caught, since its end can raise more, and the result is null.
+    /// </summary>
+    /// <param name="errors">Null where errors are not caught; it is disposed of last.</param>
+    /// <param name="make">What tries the display.</param>
+    /// <param name="hasCome">Whether the display has answered what was made with an error.</param>
+    /// <param name="putAway">Ends what was made, given it even where making it failed.</param>
+    public static T? Attempt<T>(IDisposable? errors, Func<T?> make, Func<bool> hasCome, Action<T?> putAway)
+        where T : class
+    {
+        using (errors)
+        {
+            var made = make();
+            if (errors is null || !hasCome())
+                return made;
+            putAway(made);
+            return null;
+        }
+    }
+
     /// <summary>Whether any error has come so far, once the display has answered all that was sent to it.</summary>
     /// <param name="window">A window on the display, which stays known after the window has gone.</param>
     public bool HasCome(SDL_Window* window)
