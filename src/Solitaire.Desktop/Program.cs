@@ -6,8 +6,9 @@ using Solitaire.Desktop;
 // the same, since the runtime reads the environment only once culture is first used, which is after this.
 Environment.SetEnvironmentVariable("DOTNET_SYSTEM_GLOBALIZATION_INVARIANT", null);
 
-if (FileHandles.Shortfall(args) is { } shortfall)
+if ((FileHandles.Shortfall(args) ?? AddressSpace.Shortfall(args)) is { } shortfall)
     return FileHandles.Refuse(shortfall);
+AddressSpace.SpareUnderLimit();
 
 return CommandLine.Run(args, launch =>
     launch.SolverFolder is { } folder ? SolverMode.Run(folder, Console.Out, Console.Error) : Play(launch));

@@ -26,15 +26,19 @@ internal static partial class FileHandles
 
     /// <summary>Why a run with these arguments cannot start, if the limit is below what it needs.</summary>
     /// <remarks>This comes before the command line is read, since with too few files even that may fail.</remarks>
-    public static string? Shortfall(string[] args)
+    public static string? Shortfall(string[] args) => Shortfall(args, Limit);
+
+    /// <summary>The same, for a limit of so many files.</summary>
+    public static string? Shortfall(string[] args, ulong? limit)
     {
-        var (what, needed) = Array.Exists(args, arg => arg.StartsWith("--solver", StringComparison.Ordinal))
-            ? ("the solver", kForSolver)
-            : ("the game", kForWindow);
-        return Limit < (ulong)needed
-            ? $"only {Limit} files may be open at once, and {what} needs {needed}; raise the limit (ulimit -n)."
+        var (what, needed) = IsSolver(args) ? ("the solver", kForSolver) : ("the game", kForWindow);
+        return limit < (ulong)needed
+            ? $"only {limit} files may be open at once, and {what} needs {needed}; raise the limit (ulimit -n)."
             : null;
     }
+
+    /// <summary>Whether the arguments ask for the solver rather than the game, which need different amounts.</summary>
+    public static bool IsSolver(string[] args) => Array.Exists(args, arg => arg.StartsWith("--solver", StringComparison.Ordinal));
 
     /// <summary>
     /// Tells the player why the run cannot start, and returns its exit code. This takes nothing beyond the runtime's core,
@@ -64,8 +68,9 @@ internal static partial class FileHandles
     [LibraryImport("libc", EntryPoint = "getrlimit")]
     private static partial int GetLimit(int resource, out Limits limits);
 
+    /// <summary>A limit of the system's, as it stands and as far as it may be raised.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private struct Limits
+    internal struct Limits
     {
         public ulong Current;
         public ulong Most;
