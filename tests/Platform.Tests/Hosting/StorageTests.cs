@@ -113,6 +113,27 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(OddFiles.InAFoldersPlace), MemberType = typeof(OddFiles))]
+    public void Anything_but_a_folder_on_the_way_to_a_stored_file_is_set_aside_and_never_followed(OddFile kind)
+    {
+        var outside = TestHost.NewFolder();
+        _outside.Add(outside);
+        var file = Path.Combine(_options.DataFolder, "Records", "Own", "file");
+        using var host = new TestHost(_options, writesBeside: true);
+        foreach (var folder in new[] { "Records", Path.Combine("Records", "Own") })
+        {
+            OddFiles.Make(Path.Combine(_options.DataFolder, folder), kind, outside);
+            SafeFile.Save(file, "saved");
+            SafeFile.SettleAll();
+            Assert.Equal("saved", File.ReadAllText(file));
+            var warning = Assert.Single(host.TakeLog(LogLevel.Warning));
+            Assert.Contains($"was set aside as .{Path.GetFileName(folder)}.damaged1", warning);
+        }
+
+        Assert.Empty(Directory.GetFileSystemEntries(outside));
+    }
+
+    [Theory]
     [InlineData("Preferences.json")]
     [InlineData(".Preferences.json.tmp")]
     public void A_write_replaces_a_link_and_never_writes_through_it(string name)
