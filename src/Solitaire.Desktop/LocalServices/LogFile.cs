@@ -77,8 +77,7 @@ internal sealed class LogFile(Host host, string path, int capacity = 512 * 1024)
     private FileStream Open()
     {
         // A link in the folder's place would lead the log out of the data folder, and a file there would drop every line.
-        if (OwnFolder.Make(Path.GetDirectoryName(path)!, host.Options.DataFolder) is { } folderNote)
-            _note = folderNote;
+        Note(OwnFolder.Make(Path.GetDirectoryName(path)!, host.Options.DataFolder));
         try
         {
             return PlainFile.OpenToAppend(path);
@@ -86,11 +85,12 @@ internal sealed class LogFile(Host host, string path, int capacity = 512 * 1024)
         catch (UnusableFileException exception)
         {
             // A second name (a hard link) would grow with the log, so the log goes aside and a new one is begun.
-            var fileNote = $"{Path.GetFileName(path)} was set aside as {SafeFile.MoveAside(path)}: {exception.Message}";
-            _note = _note is null ? fileNote : $"{_note} {fileNote}";
+            Note($"{Path.GetFileName(path)} was set aside as {SafeFile.MoveAside(path)}: {exception.Message}");
             return PlainFile.OpenToAppend(path);
         }
     }
+
+    private void Note(string? note) => _note = note is null ? _note : _note is null ? note : $"{_note} {note}";
 
     private void Close()
     {
