@@ -60,6 +60,18 @@ public static class OwnFolder
         }
     }
 
+    /// <summary>
+    /// Whether every folder between <paramref name="within"/> and the folder, the folder too, is a folder itself: not
+    /// missing, and not a link, which would lead out of the player's folder. True for a folder outside it, or without one.
+    /// </summary>
+    public static bool Stands(string folder, string? within)
+    {
+        if (within is null || Below(Path.GetFullPath(within), Path.GetFullPath(folder)) is not { } names)
+            return true;
+        var current = Path.GetFullPath(within);
+        return names.All(name => IsFolderItself(current = Path.Combine(current, name)));
+    }
+
     // The names of the folders from just below the outer one down to the folder; null unless it lies below.
     private static string[]? Below(string outer, string folder)
     {

@@ -166,6 +166,9 @@ public static class SafeFile
 
     internal static void Unlink(string path)
     {
+        // Through a link where a folder of the game's goes, the file would be someone else's, outside the data folder.
+        if (!OwnFolder.Stands(Path.GetDirectoryName(Path.GetFullPath(path))!, Host.Running?.Options.DataFolder))
+            return;
         try
         {
             File.Delete(path);

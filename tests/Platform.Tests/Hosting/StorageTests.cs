@@ -133,6 +133,17 @@ public sealed class StorageTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(outside));
     }
 
+    [Fact]
+    public void A_delete_never_reaches_through_a_link_where_a_folder_of_the_game_s_goes()
+    {
+        var outside = Outside("kept");
+        var link = Path.Combine(_options.DataFolder, "Records");
+        using var host = new TestHost(_options);
+        OddFiles.Make(link, OddFile.Link, Path.GetDirectoryName(outside)!);
+        SafeFile.Delete(Path.Combine(link, Path.GetFileName(outside)));
+        Assert.Equal("kept", File.ReadAllText(outside));
+    }
+
     [Theory]
     [InlineData("Preferences.json")]
     [InlineData(".Preferences.json.tmp")]
