@@ -26,6 +26,8 @@ static int Play(Launch launch)
     QuenrakeApp.Start(launch.FreeCell);
     if (instance.SetAside is { } setAside)
         Log.Warning(setAside);
+    if (StartProfile.SetAside is { } logsSetAside)
+        Log.Warning(logsSetAside);
 
     OpenLink(launch.Link);
     instance.Listen(link => host.Post(() =>

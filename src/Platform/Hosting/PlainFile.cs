@@ -175,8 +175,9 @@ public static class PlainFile
             throw TooLarge(cap);
     }
 
-    private static string Describe(UnixFiles.Kind kind) => kind switch
+    internal static string Describe(UnixFiles.Kind kind) => kind switch
     {
+        UnixFiles.Kind.File => "file",
         UnixFiles.Kind.Link => "link",
         UnixFiles.Kind.Fifo => "named pipe",
         UnixFiles.Kind.Directory => "folder",

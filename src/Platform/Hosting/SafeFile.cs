@@ -17,20 +17,27 @@ public static class SafeFile
     /// A link in the file's place is replaced, never written through. It is done before this returns, after what was
     /// handed over for the file before; a failure throws.
     /// </summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <param name="path">The file.</param>
+    /// <param name="bytes">What it is to hold.</param>
+    /// <param name="within">
+    /// The player's folder below which the folders on the way to the file are the game's own (see <see cref="OwnFolder"/>):
+    /// the data folder unless named.
+    /// </param>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, string? within = null)
     {
         if (Host.Running?.MayChangeFile(path) == false)
             return;
         Writer.WaitFor(path);
-        if (WriteNow(path, bytes) is { } note)
+        if (WriteNow(path, bytes, within) is { } note)
             Log.Warning(note);
     }
 
-    /// <inheritdoc cref="Write(string, ReadOnlySpan{byte})"/>
-    public static void Write(string path, string text) => Write(path, System.Text.Encoding.UTF8.GetBytes(text));
+    /// <inheritdoc cref="Write(string, ReadOnlySpan{byte}, string?)"/>
+    public static void Write(string path, string text, string? within = null) =>
+        Write(path, System.Text.Encoding.UTF8.GetBytes(text), within);
 
     /// <summary>
-    /// Replaces a file as <see cref="Write(string, ReadOnlySpan{byte})"/> does, but on the host's writer beside the
+    /// Replaces a file as <see cref="Write(string, ReadOnlySpan{byte}, string?)"/> does, but on the host's writer beside the
     /// drawing thread, after what was handed over before. A read of the file waits for it. The outcome, null or the
     /// failure, is told on the drawing thread; without one a failure is logged.
     /// </summary>
@@ -103,18 +110,23 @@ public static class SafeFile
 
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Writes the file as <see cref="Write(string, ReadOnlySpan{byte})"/> does; returns a note of what it set aside.</summary>
-    internal static string? WriteNow(string path, ReadOnlySpan<byte> bytes)
+    /// <summary>
+    /// Writes the file as <see cref="Write(string, ReadOnlySpan{byte}, string?)"/> does; returns a note of what it set aside.
+    /// </summary>
+    internal static string? WriteNow(string path, ReadOnlySpan<byte> bytes, string? within = null)
     {
         var temporary = Beside(path, "tmp");
         var folder = Path.GetDirectoryName(temporary)!;
-        Directory.CreateDirectory(folder);
+        var note = OwnFolder.Make(folder, within ?? Host.Running?.Options.DataFolder);
 
         // What a killed run left is ours to remove; a link there goes itself, and a new file never follows one. A folder
         // would make every save of the file fail, so it is set aside, as a file in the way is.
-        string? note = null;
         if (Directory.Exists(temporary) && !PlainFile.IsLink(temporary))
-            note = $"{Path.GetFileName(temporary)} was a folder and was set aside as {MoveAside(temporary)}.";
+        {
+            var moved = $"{Path.GetFileName(temporary)} was a folder and was set aside as {MoveAside(temporary)}.";
+            note = note is null ? moved : $"{note} {moved}";
+        }
+
         File.Delete(temporary);
         var made = false;
         try
@@ -154,6 +166,9 @@ public static class SafeFile
 
     internal static void Unlink(string path)
     {
+        // Through a link where a folder of the game's goes, the file would be someone else's, outside the data folder.
+        if (!OwnFolder.Stands(Path.GetDirectoryName(Path.GetFullPath(path))!, Host.Running?.Options.DataFolder))
+            return;
         try
         {
             File.Delete(path);

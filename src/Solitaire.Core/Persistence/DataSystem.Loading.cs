@@ -25,7 +25,9 @@ public partial class DataSystem
         foreach (var folderName in new[] { kSharedFolder, kProfileFolder })
         {
             var folder = FolderPath(folderName);
-            if (!Directory.Exists(SetAsideIfLink(folder)))
+            // A link there would lead reads and saves out of the data folder, and a file would fail every save.
+            WarnOnFileError(() => WarnOf(OwnFolder.Clear(folder)));
+            if (!Directory.Exists(folder) || PlainFile.IsLink(folder))
                 continue;
             string[] paths = [];
             WarnOnFileError(() => paths = Directory.GetFileSystemEntries(folder));
@@ -36,8 +38,8 @@ public partial class DataSystem
                     LoadFile(path, category);
                 else if (_recordNames.Contains(name))
                     SafeFile.SetAside(path, "Its records are saved to another file.");
-                else if (name.StartsWith(kCustomPrefix, StringComparison.Ordinal))
-                    SetAsideIfLink(path);
+                else if (name.StartsWith(kCustomPrefix, StringComparison.Ordinal) && PlainFile.IsLink(path))
+                    SafeFile.SetAside(path, "It is a link, not a folder.");
             }
         }
     }
@@ -56,12 +58,10 @@ public partial class DataSystem
         return files;
     }
 
-    /// <summary>A link in the place of a folder would lead reads and saves out of the data folder.</summary>
-    private static string SetAsideIfLink(string folder)
+    private static void WarnOf(string? note)
     {
-        if (PlainFile.IsLink(folder))
-            SafeFile.SetAside(folder, "It is a link, not a folder.");
-        return folder;
+        if (note is not null)
+            Log.Warning(note);
     }
 
     private void LoadFile(string path, DataType category)

@@ -20,6 +20,9 @@ internal static class StartProfile
     private static string? _fresh;
     private static int _isNoting;
 
+    /// <summary>What was set aside to make the folder of the note, for the log, which does not exist yet.</summary>
+    public static string? SetAside { get; private set; }
+
     /// <summary>Call this once the data folder is claimed, so that a start that only hands over a link notes nothing.</summary>
     public static void Begin(string dataFolder)
     {
@@ -92,6 +95,7 @@ internal static class StartProfile
     /// The folder of the note, with nothing in the note's place that the runtime could not read and rewrite by name
     /// alone: it would wait on a pipe and write through a link. A note is only the record of the last start, so
     /// anything else there goes; a folder is set aside. A damaged note of a sensible size is the runtime's to ignore.
+    /// The folder is the log's, and is judged as the log judges it before anything is written in it.
     /// </summary>
     internal static string? Prepare(string dataFolder)
     {
@@ -99,7 +103,7 @@ internal static class StartProfile
         var path = Path.Combine(folder, kName);
         try
         {
-            Directory.CreateDirectory(folder);
+            SetAside = OwnFolder.Make(folder, dataFolder);
             if (PlainFile.Exists(path))
                 PlainFile.Check(path, kCap);
             // A note with another name is made anew, a file of its own, as the one moved into place at the end is.

@@ -76,11 +76,8 @@ internal sealed class LogFile(Host host, string path, int capacity = 512 * 1024)
     // aside here is noted in the log once it is open again.
     private FileStream Open()
     {
-        // A link in the folder's place would lead the log out of the data folder.
-        var folder = Path.GetDirectoryName(path)!;
-        if (PlainFile.IsLink(folder))
-            _note = $"{Path.GetFileName(folder)} was a link and was set aside as {SafeFile.MoveAside(folder)}.";
-        Directory.CreateDirectory(folder);
+        // A link in the folder's place would lead the log out of the data folder, and a file there would drop every line.
+        Note(OwnFolder.Make(Path.GetDirectoryName(path)!, host.Options.DataFolder));
         try
         {
             return PlainFile.OpenToAppend(path);
@@ -88,10 +85,12 @@ internal sealed class LogFile(Host host, string path, int capacity = 512 * 1024)
         catch (UnusableFileException exception)
         {
             // A second name (a hard link) would grow with the log, so the log goes aside and a new one is begun.
-            _note = $"{Path.GetFileName(path)} was set aside as {SafeFile.MoveAside(path)}: {exception.Message}";
+            Note($"{Path.GetFileName(path)} was set aside as {SafeFile.MoveAside(path)}: {exception.Message}");
             return PlainFile.OpenToAppend(path);
         }
     }
+
+    private void Note(string? note) => _note = note is null ? _note : _note is null ? note : $"{_note} {note}";
 
     private void Close()
     {

@@ -73,8 +73,9 @@ public sealed class SpiderSolver
             Verdict.Exhausted => ($"{kExhaustedPrefix}{seed}_0_{step}.json", ""),
             _ => ($"{kOverLimitPrefix}{seed}_0_{step}.json", ""),
         };
-        var path = Path.Combine(CreateSubFolder(), name);
-        SafeFile.Write(path, text);
+        var path = Path.Combine(SubFolder(), name);
+        // The save folder is the player's; the folders in it are the solver's own.
+        SafeFile.Write(path, text, within: _saveFolder);
         ResultPath = path;
     }
 
@@ -107,10 +108,10 @@ public sealed class SpiderSolver
     public void Cancel() => _isCancelled = true;
 
     /// <summary>Results are grouped in folders by the first digits of their seeds.</summary>
-    public string CreateSubFolder()
+    private string SubFolder()
     {
         ArgumentException.ThrowIfNullOrEmpty(_saveFolder, "saveFolder");
-        return Directory.CreateDirectory(Path.Combine(_saveFolder, string.Concat($"{seed}".Take(kSubFolderDigits)))).FullName;
+        return Path.Combine(_saveFolder, string.Concat($"{seed}".Take(kSubFolderDigits)));
     }
 
     /// <summary>Plays the move, and tells whether it leads to a position not seen before.</summary>

@@ -12,6 +12,9 @@ public static partial class OddFiles
 
     public static readonly TheoryData<OddFile> All = [OddFile.Link, OddFile.Pipe, OddFile.Folder, OddFile.Huge];
 
+    /// <summary>What may stand where the game keeps a folder; a link there leads to a folder elsewhere.</summary>
+    public static readonly TheoryData<OddFile> InAFoldersPlace = [OddFile.Link, OddFile.Pipe, OddFile.Huge];
+
     /// <summary>Replaces whatever is at the path; a link points at <paramref name="target"/>, which lies elsewhere.</summary>
     public static void Make(string path, OddFile kind, string target)
     {

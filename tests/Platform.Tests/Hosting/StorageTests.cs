@@ -113,6 +113,38 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(OddFiles.InAFoldersPlace), MemberType = typeof(OddFiles))]
+    public void Anything_but_a_folder_on_the_way_to_a_stored_file_is_set_aside_and_never_followed(OddFile kind)
+    {
+        var outside = TestHost.NewFolder();
+        _outside.Add(outside);
+        var file = Path.Combine(_options.DataFolder, "Records", "Own", "file");
+        using var host = new TestHost(_options, writesBeside: true);
+        foreach (var folder in new[] { "Records", Path.Combine("Records", "Own") })
+        {
+            OddFiles.Make(Path.Combine(_options.DataFolder, folder), kind, outside);
+            SafeFile.Save(file, "saved");
+            SafeFile.SettleAll();
+            Assert.Equal("saved", File.ReadAllText(file));
+            var warning = Assert.Single(host.TakeLog(LogLevel.Warning));
+            Assert.Contains($"was set aside as .{Path.GetFileName(folder)}.damaged1", warning);
+        }
+
+        Assert.Empty(Directory.GetFileSystemEntries(outside));
+    }
+
+    [Fact]
+    public void A_delete_never_reaches_through_a_link_where_a_folder_of_the_game_s_goes()
+    {
+        var outside = Outside("kept");
+        var link = Path.Combine(_options.DataFolder, "Records");
+        using var host = new TestHost(_options);
+        OddFiles.Make(link, OddFile.Link, Path.GetDirectoryName(outside)!);
+        SafeFile.Delete(Path.Combine(link, Path.GetFileName(outside)));
+        Assert.Equal("kept", File.ReadAllText(outside));
+    }
+
+    [Theory]
     [InlineData("Preferences.json")]
     [InlineData(".Preferences.json.tmp")]
     public void A_write_replaces_a_link_and_never_writes_through_it(string name)

@@ -33,11 +33,12 @@ public sealed class LocalServicesTests : IDisposable
     [Fact]
     public void A_log_that_cannot_be_written_recovers_when_it_can()
     {
-        var obstacle = Path.Combine(Folder, "Logs");
-        File.WriteAllText(obstacle, "");
-        using var log = new LogFile(_host, Path.Combine(obstacle, "test.log"));
+        // The data folder is the player's to fix: a file in its place is left alone.
+        Directory.Delete(Folder, recursive: true);
+        File.WriteAllText(Folder, "");
+        using var log = new LogFile(_host, Path.Combine(Folder, "Logs", "test.log"));
         log.Append("lost");
-        File.Delete(obstacle);
+        File.Delete(Folder);
         log.Append("kept");
         log.Dispose();
         Assert.EndsWith("kept", Assert.Single(File.ReadAllLines(log.Location)));
@@ -71,15 +72,19 @@ public sealed class LocalServicesTests : IDisposable
         Assert.False(PlainFile.HasOtherNames(path));
     }
 
-    [Fact]
-    public void A_log_does_not_follow_a_link_in_the_place_of_its_folder()
+    [Theory]
+    [MemberData(nameof(OddFiles.InAFoldersPlace), MemberType = typeof(OddFiles))]
+    public void A_log_sets_aside_what_stands_in_the_place_of_its_folder_and_never_follows_it(OddFile kind)
     {
         var outside = TestHost.NewScratchFolder();
-        Directory.CreateSymbolicLink(Path.Combine(Folder, "Logs"), outside);
+        OddFiles.Make(Path.Combine(Folder, "Logs"), kind, outside);
         using (var log = new LogFile(_host, Path.Combine(Folder, "Logs", "crash.log")))
             log.Append("line");
         Assert.Empty(Directory.GetFileSystemEntries(outside));
-        Assert.EndsWith(" line", File.ReadAllLines(Path.Combine(Folder, "Logs", "crash.log"))[^1]);
+        var lines = File.ReadAllLines(Path.Combine(Folder, "Logs", "crash.log"));
+        Assert.Contains("Logs was a", lines[0]);
+        Assert.Contains("set aside as .Logs.damaged1", lines[0]);
+        Assert.EndsWith(" line", lines[^1]);
     }
 
     [Theory]

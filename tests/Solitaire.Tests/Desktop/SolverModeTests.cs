@@ -51,12 +51,29 @@ public sealed class SolverModeTests : IDisposable
     [InlineData("""{"from":29999990,"to":40000000,"saveFolder":"out"}""", "holds 30000000, which is not a Spider seed")]
     [InlineData("{}", "saveFolder is not set")]
     [InlineData("""{"saveFolder":"config.json"}""", "saveFolder is unusable")]
-    [InlineData("""{"from":10000010,"to":10000010,"saveFolder":"."}""", "1 of the searches failed")]
+    [InlineData("""{"from":10000010,"to":10000010,"maxStep":200,"saveFolder":"."}""", "1 of the searches failed")]
     public void What_goes_wrong_is_told_and_gives_exit_code_1(string? config, string message)
     {
-        File.WriteAllText(Path.Combine(_folder, "100"), "a file where a result folder should be");
+        // A folder where that seed's result goes, which nothing replaces.
+        Directory.CreateDirectory(Path.Combine(_folder, "100", "10000010_101_101.json", "inside"));
         Assert.Equal(1, Run(config));
         Assert.Contains(message, $"{_errors}");
+    }
+
+    /// <summary>The save folder is the player's, so a link there is followed; the folders in it are the solver's own.</summary>
+    [Theory]
+    [MemberData(nameof(OddFiles.InAFoldersPlace), MemberType = typeof(OddFiles))]
+    public void What_stands_in_the_place_of_a_result_folder_is_set_aside_and_never_followed(OddFile kind)
+    {
+        var (saves, outside) = (TestHost.NewFolder(), TestHost.NewFolder());
+        Directory.CreateSymbolicLink(Path.Combine(_folder, "out"), saves);
+        OddFiles.Make(Path.Combine(saves, "100"), kind, outside);
+        Assert.Equal(0, Run("""{"from":10000010,"to":10000010,"maxStep":200,"saveFolder":"out"}"""));
+        Assert.Contains(".100.damaged1", $"{_errors}");
+        Assert.Single(Directory.GetFiles(Path.Combine(saves, "100")));
+        Assert.Empty(Directory.GetFileSystemEntries(outside));
+        Directory.Delete(saves, recursive: true);
+        Directory.Delete(outside, recursive: true);
     }
 
     /// <summary>A link is followed, as the player names the folder; a pipe would hold the solver for ever.</summary>

@@ -46,12 +46,26 @@ public sealed class StartProfileTests : IDisposable
         Assert.Equal(("kept", "kept and more"), (File.ReadAllText(outside), File.ReadAllText(Note)));
     }
 
-    [Fact]
-    public void A_data_folder_whose_logs_cannot_be_made_goes_without_a_note()
+    // The log judges the folder as it opens, which is after the runtime has been told where to write.
+    [Theory]
+    [MemberData(nameof(OddFiles.InAFoldersPlace), MemberType = typeof(OddFiles))]
+    public void Anything_but_a_folder_in_the_place_of_the_logs_is_set_aside_before_the_note_is_written_there(OddFile kind)
     {
-        Directory.CreateDirectory(_host.Options.DataFolder);
-        File.WriteAllText(Logs, "a file");
-        Assert.Null(StartProfile.Prepare(_host.Options.DataFolder));
+        var outside = TestHost.NewScratchFolder();
+        OddFiles.Make(Logs, kind, outside);
+        Assert.Equal(Logs, StartProfile.Prepare(_host.Options.DataFolder));
+        Assert.NotNull(StartProfile.Fresh(Logs));
+        Assert.Contains("set aside as .Logs.damaged1", StartProfile.SetAside);
+        Assert.True(Path.Exists(Path.Combine(_host.Options.DataFolder, ".Logs.damaged1")));
+        Assert.Empty(Directory.GetFileSystemEntries(outside));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_hold_the_logs_goes_without_a_note()
+    {
+        var file = Path.Combine(_host.Options.DataFolder, "a file");
+        File.WriteAllText(file, "");
+        Assert.Null(StartProfile.Prepare(file));
     }
 
     // The runtime keeps one note at a time, and writes only what it noted: this is the one test that has it note.
@@ -89,6 +103,11 @@ public sealed class StartProfileTests : IDisposable
 
         // Anything but a plain file of its own under the fresh name goes, and the note stays.
         OddFiles.Make(fresh, OddFile.Link, outside);
+        StartProfile.Keep(fresh, Note);
+        Assert.Equal(("kept", "this run's", false), (File.ReadAllText(outside), File.ReadAllText(Note), PlainFile.Exists(fresh)));
+
+        // Nor does a fresh name that another file has too, whose bytes would become the note.
+        OddFiles.MakeSecondName(fresh, outside);
         StartProfile.Keep(fresh, Note);
         Assert.Equal(("kept", "this run's", false), (File.ReadAllText(outside), File.ReadAllText(Note), PlainFile.Exists(fresh)));
         Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);

@@ -148,26 +148,54 @@ public sealed class RecordStoreTests : HostTest
             File.ReadAllText(Assert.Single(Directory.GetFiles(PathOf(""), "*.damaged*", SearchOption.AllDirectories))));
     }
 
+    public static TheoryData<string, OddFile> RecordFolders()
+    {
+        var rows = new TheoryData<string, OddFile>();
+        foreach (var folder in new[] { "SharedData", "DefaultProfile", "SharedData/Custom_Solitaire.Spider.SolvedMatchesData" })
+        {
+            foreach (var kind in new[] { OddFile.Link, OddFile.Pipe, OddFile.Huge })
+                rows.Add(folder, kind);
+        }
+
+        return rows;
+    }
+
     [Theory]
-    [InlineData("SharedData")]
-    [InlineData("SharedData/Custom_Solitaire.Spider.SolvedMatchesData")]
-    public void A_link_in_the_place_of_a_folder_is_set_aside_and_never_followed(string folder)
+    [MemberData(nameof(RecordFolders))]
+    public void Anything_but_a_folder_where_records_are_kept_is_set_aside_before_or_during_a_run_and_never_followed(
+        string folder, OddFile kind)
     {
         var outside = TestHost.NewScratchFolder();
-        Directory.CreateDirectory(Path.GetDirectoryName(PathOf(folder))!);
-        Directory.CreateSymbolicLink(PathOf(folder), outside);
-        var store = Load();
-        store.Get<RateData>().Save();
-        store.Get<SolvedMatchesData>().SaveCustom("1", "steps");
-        Assert.Single(Host.TakeLog(LogLevel.Warning));
+        foreach (var isBeforeLoad in new[] { true, false })
+        {
+            if (isBeforeLoad)
+                OddFiles.Make(PathOf(folder), kind, outside);
+            var store = Load();
+            // Loading reads the record folders, and passes over the custom ones unless a link stands there.
+            var atLoad = Host.TakeLog(LogLevel.Warning);
+            var isJudgedAtLoad = !folder.Contains('/', StringComparison.Ordinal) || kind == OddFile.Link;
+            Assert.Equal(isBeforeLoad && isJudgedAtLoad, atLoad.Length > 0);
+            if (!isBeforeLoad)
+                OddFiles.Make(PathOf(folder), kind, outside);
+            store.Get<RateData>().Save();
+            store.Get<SpiderUserData>().Save();
+            store.Get<SolvedMatchesData>().SaveCustom("1", "steps");
+
+            var warning = Assert.Single([.. atLoad, .. Host.TakeLog(LogLevel.Warning)]);
+            Assert.Contains($".{Path.GetFileName(folder)}.damaged", warning);
+            Assert.Equal("steps", File.ReadAllText(PathOf("SharedData/Custom_Solitaire.Spider.SolvedMatchesData/1")));
+            var saved = Load();
+            Assert.All(new Data[] { saved.Get<RateData>(), saved.Get<SpiderUserData>() },
+                record => Assert.NotEqual(0, record.Version));
+        }
+
         Assert.Empty(Directory.GetFileSystemEntries(outside));
-        Assert.Equal("steps", File.ReadAllText(PathOf("SharedData/Custom_Solitaire.Spider.SolvedMatchesData/1")));
     }
 
     [Fact]
     public void A_failed_save_is_a_warning()
     {
-        Write("DefaultProfile", "a file where the folder should be");
+        Host.FullFor = _ => true;
         Load().Get<SpiderUserData>().Save();
         Assert.Single(Host.TakeLog(LogLevel.Warning));
     }
