@@ -68,6 +68,19 @@ public sealed class AnalyticsListenerTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(Locales.Others), MemberType = typeof(Locales))]
+    public void Numbers_are_reported_as_in_the_invariant_culture_under_any_other(string culture) => Locales.Under(culture, () =>
+    {
+        _app.Start();
+        var statistics = Records.Get<StatisticsData>();
+        (statistics.oneSuit.gamesPlayed, statistics.oneSuit.gamesWon) = (8, 1);
+
+        AssertReports(new NewGameSignal(), "event new_game", "property games_played=8", "property win_rate=12.5");
+        AnalyticsListenerJob.LogEvent("timed", new AnalyticsListenerJob.UParameter("time", 0.25), new("count", 2L));
+        Assert.Equal("event timed time=0.25 count=2", _app.ReadLog("analytics")[^1]);
+    });
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Only_a_start_from_Spider_follows_the_tutorial(bool freeCell)
