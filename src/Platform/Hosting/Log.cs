@@ -11,7 +11,8 @@ public sealed partial record LogEntry(LogLevel Level, string Message, string? St
 {
     public string PlainMessage => Tags().Replace(Message, "");
 
-    [GeneratedRegex("</?(b|color)(=[^>]*)?>")]
+    // A tag's value ends at the next tag's start too: else each "<b=" of a line with no ">" would be searched to its end.
+    [GeneratedRegex("</?(b|color)(=[^<>]*)?>")]
     private static partial Regex Tags();
 }
 
