@@ -67,11 +67,13 @@ public sealed class AnalyticsListenerTests : IDisposable
         AssertReports(new ButtonPressedSignal { buttonName = "setting_timer" });
     }
 
+    // Swedish writes its minus as a sign of its own.
     [Theory]
     [MemberData(nameof(Locales.Others), MemberType = typeof(Locales))]
+    [InlineData("sv-SE")]
     public void Numbers_are_reported_as_in_the_invariant_culture_under_any_other(string culture) => Locales.Under(culture, () =>
     {
-        _app.Start();
+        Assert.Contains("property number_of_suits=-1", _app.Start().ReadLog("analytics"));
         var statistics = Records.Get<StatisticsData>();
         (statistics.oneSuit.gamesPlayed, statistics.oneSuit.gamesWon) = (8, 1);
 
