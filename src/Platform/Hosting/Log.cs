@@ -27,11 +27,12 @@ public static partial class Log
     /// <summary>The longest message that the log keeps, in characters, with its escapes and the mark of a cut.</summary>
     public const int kLongestMessage = 128 * 1024;
 
+    /// <summary>Ends a message that was cut.</summary>
     public const string kCutMark = "…";
 
     // Where a web address's user, password and host end: the search for a password stops at the same characters.
-    private static readonly SearchValues<char> _authorityEnds = SearchValues.Create(
-        [.. Enumerable.Range(0, 0x3001).Select(code => (char)code).Where(letter => letter is '/' or '?' or '#' || char.IsWhiteSpace(letter))]);
+    private static readonly SearchValues<char> _authorityEnds = SearchValues.Create([.. Enumerable.Range(0, 0x3001)
+        .Select(code => (char)code).Where(letter => letter is '/' or '?' or '#' || char.IsWhiteSpace(letter))]);
 
     private static readonly SearchValues<char> _unprintable = SearchValues.Create(
         [.. Enumerable.Range(0, 0x20).Select(code => (char)code), .. Enumerable.Range(0x7F, 0x21).Select(code => (char)code),

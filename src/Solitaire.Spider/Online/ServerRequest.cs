@@ -79,15 +79,19 @@ public class ServerRequest(string path, object? body = null)
         return (code, text.Length > Log.kLongestMessage ? text[..Log.kLongestMessage] + Log.kCutMark : text);
     }
 
-    /// <summary>The body's text up to <paramref name="limit"/> bytes, which are all that is read; and whether that is all.</summary>
+    /// <summary>The body's text up to <paramref name="limit"/> bytes, of which no more is read; and whether it was all.</summary>
     private static async Task<(string Text, bool IsWhole)> ReadText(HttpContent content, int limit, CancellationToken token)
     {
         await using var stream = await content.ReadAsStreamAsync(token);
         using var text = new MemoryStream();
         var chunk = new byte[kChunkSize];
-        for (int read; text.Length <= limit
-            && (read = await stream.ReadAsync(chunk.AsMemory(0, (int)Math.Min(kChunkSize, limit + 1 - text.Length)), token)) > 0;)
+        while (text.Length <= limit)
+        {
+            var read = await stream.ReadAsync(chunk.AsMemory(0, (int)Math.Min(kChunkSize, limit + 1 - text.Length)), token);
+            if (read == 0)
+                break;
             text.Write(chunk, 0, read);
+        }
 
         // A cut does not leave the first bytes of a letter.
         var (bytes, length) = (text.GetBuffer(), (int)Math.Min(text.Length, limit));
