@@ -95,12 +95,12 @@ public abstract class AnalyticsListenerJob : Job
     private static void TrackUserLevelUp(LevelUpSignal signal)
     {
         LogEvent("level_up", new UParameter("level", signal.level));
-        SetUserProperty("level", $"{signal.level}");
+        SetUserProperty("level", Invariant($"{signal.level}"));
     }
 
     private void TrackUserStats()
     {
-        SetUserProperty("games_played", $"{Statistics.GamesPlayed}");
+        SetUserProperty("games_played", Invariant($"{Statistics.GamesPlayed}"));
         SetUserProperty("win_rate", Statistics.WinRate.ToString(CultureInfo.InvariantCulture));
     }
 

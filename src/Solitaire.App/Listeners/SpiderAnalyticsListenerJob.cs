@@ -25,7 +25,7 @@ public sealed class InitAnalyticsListenerJob : AnalyticsListenerJob
 
     protected override void TrackGameSettings()
     {
-        SetUserProperty("number_of_suits", $"{Records.Get<SpiderUserData>().numberOfSuit}");
+        SetUserProperty("number_of_suits", Invariant($"{Records.Get<SpiderUserData>().numberOfSuit}"));
         base.TrackGameSettings();
     }
 

@@ -4,7 +4,7 @@ namespace Solitaire.Desktop;
 internal sealed class LocalAnalytics(LogFile file) : IAnalytics, IDisposable
 {
     public void LogEvent(string name, params IReadOnlyList<(string Key, object Value)> parameters) =>
-        file.Append($"event {name}{string.Concat(parameters.Select(parameter => $" {parameter.Key}={parameter.Value}"))}");
+        file.Append($"event {name}{string.Concat(parameters.Select(parameter => Invariant($" {parameter.Key}={parameter.Value}")))}");
 
     public void SetUserProperty(string name, string value) => file.Append($"property {name}={value}");
 

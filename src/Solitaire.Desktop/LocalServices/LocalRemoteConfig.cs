@@ -126,9 +126,10 @@ internal sealed class LocalRemoteConfig(Host host, string? source) : IRemoteConf
         {
             return await http.GetStringAsync(address).ConfigureAwait(false);
         }
-        catch (InvalidOperationException exception)
+        catch (Exception exception) when (exception is InvalidOperationException or NotSupportedException)
         {
-            // What the answer's character set is named by decides how its text is read; an unknown name is thrown as this.
+            // The answer's character set decides how its text is read: an unknown name is thrown as the first, and a
+            // set that is known but not supported, such as UTF-7, as the second.
             throw new HttpRequestException($"The answer cannot be read: {exception.Message}", exception);
         }
     }

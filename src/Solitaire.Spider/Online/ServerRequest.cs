@@ -24,6 +24,7 @@ public class ServerRequest(string path, object? body = null)
     /// <summary>0 when no reply came.</summary>
     public int ResponseCode { get; private set; }
 
+    /// <summary>The reply as the log shows it: of a reply that is not accepted, only its start is read.</summary>
     public string Text { get; private set; } = "";
 
     public bool IsAccepted => ResponseCode == kAccepted;
@@ -60,32 +61,43 @@ public class ServerRequest(string path, object? body = null)
             request.Content = new StringContent(JsonConvert.SerializeObject(body), new MediaTypeHeaderValue("application/json"));
         using var response = await http.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token);
         var code = (int)response.StatusCode;
-        if (await ReadText(response.Content, token) is not { } text)
+        if (code != kAccepted)
+        {
+            // Such a reply is only logged, and an error page can be as long as a server likes.
+            var (start, isWhole) = await ReadText(response.Content, Log.kLongestMessage, token);
+            return (code, isWhole ? start : start + Log.kCutMark);
+        }
+
+        if (response.Content.Headers.ContentLength > kLongestReply
+            || await ReadText(response.Content, kLongestReply, token) is not (var text, true))
         {
             Log.Warning($"[Server] The reply from {Url} is longer than {kLongestReply >> 20} MB, and is dropped.");
             return (code, "");
         }
 
-        if (code == kAccepted)
-            Parse(text.TrimStart('\uFEFF'));
-        return (code, text);
+        Parse(text.TrimStart('\uFEFF'));
+        return (code, text.Length > Log.kLongestMessage ? text[..Log.kLongestMessage] + Log.kCutMark : text);
     }
 
-    /// <summary>Null for a body longer than any reply needs, which is not read to its end.</summary>
-    private static async Task<string?> ReadText(HttpContent content, CancellationToken token)
+    /// <summary>The body's text up to <paramref name="limit"/> bytes, of which no more is read; and whether it was all.</summary>
+    private static async Task<(string Text, bool IsWhole)> ReadText(HttpContent content, int limit, CancellationToken token)
     {
-        if (content.Headers.ContentLength > kLongestReply)
-            return null;
         await using var stream = await content.ReadAsStreamAsync(token);
         using var text = new MemoryStream();
         var chunk = new byte[kChunkSize];
-        for (int read; (read = await stream.ReadAsync(chunk, token)) > 0; text.Write(chunk, 0, read))
+        while (text.Length <= limit)
         {
-            if (text.Length + read > kLongestReply)
-                return null;
+            var read = await stream.ReadAsync(chunk.AsMemory(0, (int)Math.Min(kChunkSize, limit + 1 - text.Length)), token);
+            if (read == 0)
+                break;
+            text.Write(chunk, 0, read);
         }
 
-        return Encoding.UTF8.GetString(text.GetBuffer(), 0, (int)text.Length);
+        // A cut does not leave the first bytes of a letter.
+        var (bytes, length) = (text.GetBuffer(), (int)Math.Min(text.Length, limit));
+        while (length < text.Length && length > 0 && (bytes[length] & 0xC0) == 0x80)
+            length--;
+        return (Encoding.UTF8.GetString(bytes, 0, length), text.Length <= limit);
     }
 }
 

@@ -1,6 +1,9 @@
 namespace Platform.Tests;
 
-/// <summary>Whatever text a message carries, it stays one line, and what it says of an address keeps no password.</summary>
+/// <summary>
+/// Whatever text a message carries, it stays one line no longer than the log keeps, and what it says of an address keeps
+/// no password.
+/// </summary>
 public sealed class LogTests : HostTest
 {
     [Theory]
@@ -40,5 +43,40 @@ public sealed class LogTests : HostTest
     {
         Log.Info(message);
         Assert.Equal([logged], Host.TakeLog(LogLevel.Info));
+    }
+
+    // Two million control characters written out as escapes take 24 MB, and a line break's take 8 MB.
+    [Theory]
+    [InlineData("\u0001", "\\u0001")]
+    [InlineData("\n", "\\n")]
+    [InlineData("x", "x")]
+    [InlineData("\U0001F0A1", "\U0001F0A1")]
+    public void A_long_message_is_cut_to_a_line_before_it_is_escaped(string letter, string written)
+    {
+        var message = string.Concat(Enumerable.Repeat(letter, 2_000_000));
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Log.Warning(message);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        var line = Assert.Single(Host.TakeLog(LogLevel.Warning));
+        Assert.InRange(line.Length, Log.kLongestMessage - written.Length, Log.kLongestMessage);
+        Assert.Equal(string.Concat(Enumerable.Repeat(written, (line.Length - 1) / written.Length)) + Log.kCutMark, line);
+        Assert.InRange(allocated, 0, 16 * Log.kLongestMessage);
+    }
+
+    [Fact]
+    public void An_address_that_the_cut_goes_through_keeps_no_part_of_its_user_or_password()
+    {
+        const string address = "ws://uuu:kkk@kk@host/path";
+        var room = Log.kLongestMessage - Log.kCutMark.Length;
+        for (var length = room - address.Length - 1; length <= room; length++)
+        {
+            Log.Info($"{new string('x', length)} {address} and more");
+            var line = Assert.Single(Host.TakeLog(LogLevel.Info));
+            Assert.True(!line.Contains('u', StringComparison.Ordinal) && !line.Contains('k', StringComparison.Ordinal),
+                $"Cut {room - length} characters before the address: {line[^40..]}");
+            if (length + 1 + address.IndexOf("/path", StringComparison.Ordinal) <= room)
+                Assert.Contains("ws://host", line, StringComparison.Ordinal);
+        }
     }
 }

@@ -160,8 +160,11 @@ public sealed class LocalServicesTests : IDisposable
         }
     }
 
-    [Fact]
-    public async Task An_answer_in_an_unknown_character_set_is_a_failed_fetch_told_in_the_log()
+    // The runtime knows UTF-7 by name but refuses to read it.
+    [Theory]
+    [InlineData("no-such-set")]
+    [InlineData("utf-7")]
+    public async Task An_answer_in_a_character_set_that_cannot_be_read_is_a_failed_fetch_told_in_the_log(string charset)
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
@@ -170,7 +173,7 @@ public sealed class LocalServicesTests : IDisposable
             using var peer = await server.AcceptTcpClientAsync();
             using var request = new StreamReader(peer.GetStream());
             while (await request.ReadLineAsync() is not (null or "")) { }
-            await peer.GetStream().WriteAsync(Encoding.ASCII.GetBytes("HTTP/1.0 200 OK\r\nContent-Type: application/json; charset=no-such-set\r\n\r\n{}"));
+            await peer.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.0 200 OK\r\nContent-Type: application/json; charset={charset}\r\n\r\n{{}}"));
         });
 
         Assert.False(await new LocalRemoteConfig(_host, $"http://{server.LocalEndpoint}/config").Fetch(TimeSpan.Zero));

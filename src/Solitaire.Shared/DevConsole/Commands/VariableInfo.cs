@@ -10,7 +10,8 @@ public sealed record VariableInfo(FieldInfo fieldInfo, MethodInfo? callbackMetho
     public static bool IsSupported(Type type) =>
         Type.GetTypeCode(type) is TypeCode.Boolean or TypeCode.String or (>= TypeCode.SByte and <= TypeCode.Double);
 
-    public string GetText(Command command) => $"{fieldInfo.GetValue(command)}";
+    /// <summary>The field's value as it is kept and shown, the same in every culture.</summary>
+    public string GetText(Command command) => Convert.ToString(fieldInfo.GetValue(command), CultureInfo.InvariantCulture) ?? "";
 
     /// <summary>Sets and saves the field. False, with nothing changed, when the text is no value of its type.</summary>
     public bool TryEdit(Command command, string text)
@@ -53,7 +54,7 @@ public sealed record VariableInfo(FieldInfo fieldInfo, MethodInfo? callbackMetho
             return Enum.IsDefined(Type, text) ? Enum.Parse(Type, text) : null;
         try
         {
-            return Convert.ChangeType(text, Type, null);
+            return Convert.ChangeType(text, Type, CultureInfo.InvariantCulture);
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {

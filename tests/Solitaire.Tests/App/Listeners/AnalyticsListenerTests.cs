@@ -67,6 +67,21 @@ public sealed class AnalyticsListenerTests : IDisposable
         AssertReports(new ButtonPressedSignal { buttonName = "setting_timer" });
     }
 
+    // Swedish writes its minus as a sign of its own.
+    [Theory]
+    [MemberData(nameof(Locales.Others), MemberType = typeof(Locales))]
+    [InlineData("sv-SE")]
+    public void Numbers_are_reported_as_in_the_invariant_culture_under_any_other(string culture) => Locales.Under(culture, () =>
+    {
+        Assert.Contains("property number_of_suits=-1", _app.Start().ReadLog("analytics"));
+        var statistics = Records.Get<StatisticsData>();
+        (statistics.oneSuit.gamesPlayed, statistics.oneSuit.gamesWon) = (8, 1);
+
+        AssertReports(new NewGameSignal(), "event new_game", "property games_played=8", "property win_rate=12.5");
+        AnalyticsListenerJob.LogEvent("timed", new AnalyticsListenerJob.UParameter("time", 0.25), new("count", 2L));
+        Assert.Equal("event timed time=0.25 count=2", _app.ReadLog("analytics")[^1]);
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -63,6 +63,21 @@ public sealed class CommandTests
         Assert.Equal(["changed count", "count 12"], sample.Calls);
     }
 
+    [Theory]
+    [MemberData(nameof(Locales.Others), MemberType = typeof(Locales))]
+    public void Values_are_kept_read_and_shown_as_in_the_invariant_culture_under_any_other(string culture) =>
+        Locales.Under(culture, () =>
+        {
+            using var host = new TestHost();
+            Preferences.SetString(_key + "ratio", "0.25");
+            var sample = Assert.Single(CommandExtension.CreateAll<SettingCommandAttribute>().OfType<Sample>());
+            var ratio = sample.info.variableInfos.Single(variable => variable.fieldInfo.Name == nameof(Sample.ratio));
+            Assert.Equal((0.25, "0.25"), (sample.ratio, ratio.GetText(sample)));
+
+            Assert.True(ratio.TryEdit(sample, "2.5"));
+            Assert.Equal((2.5, "2.5"), (sample.ratio, Preferences.GetString(_key + "ratio")));
+        });
+
     [Fact]
     public void Faulty_declarations_are_reported_and_the_other_commands_still_listed()
     {

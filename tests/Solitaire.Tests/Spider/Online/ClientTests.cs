@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 using Solitaire.Desktop;
 using Solitaire.Spider;
@@ -195,6 +196,27 @@ public sealed class ClientTests : IDisposable
         Assert.All(games, game => Assert.True(game.isSubmitted));
 
         static void Deal() => SignalHub.Fire<NewGameSignal>();
+    }
+
+    // A 4 MB error page, read whole, took hundreds of megabytes on its way to the log.
+    [Theory]
+    [InlineData("x")]
+    [InlineData("♠")]
+    public void Of_an_error_page_only_as_much_as_a_log_line_keeps_is_read(string letter)
+    {
+        var size = Encoding.UTF8.GetByteCount(letter);
+        _server.Answer = _ => (500, string.Concat(Enumerable.Repeat(letter, (4 << 20) / size - 1)));
+        var request = new ServerRequest("/spider/sking_uprank", new { });
+        Runner.StartCoroutine(Send());
+        _host.Settle();
+
+        Assert.Equal(500, request.ResponseCode);
+        Assert.Equal(string.Concat(Enumerable.Repeat(letter, Log.kLongestMessage / size)) + Log.kCutMark, request.Text);
+
+        IEnumerator<Wait> Send()
+        {
+            yield return request.Send();
+        }
     }
 
     /// <summary>Starts eight requests of four kinds, and returns the records as they were before.</summary>
