@@ -1,4 +1,5 @@
 using Solitaire.FreeCell;
+using Solitaire.Spider;
 using static System.StringComparison;
 using static Solitaire.Tests.PlayThroughs.TestApp;
 
@@ -35,6 +36,43 @@ public sealed class SaveFailureTests
         app.Restart();
         Assert.Equal(saved, Columns());
         Assert.DoesNotContain(kTold, Texts);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bar_and_the_menu_say_the_game_is_not_saved_from_the_first_failed_save_until_all_are_saved_again(bool freeCell)
+    {
+        using var app = freeCell ? InFreeCell(2) : InSpider(10000010);
+        var folder = app.Options.DataFolder;
+        var game = Path.Combine(folder, freeCell ? FreeCellGameController.kSaveFileName : SpiderGameController.kSaveFileName);
+        var preferences = Path.Combine(folder, "Preferences.json");
+        var (moves, next) = (new[] { "4a", "3b" }, 0);
+        AssertSaved(app, true);
+
+        app.Host.FullFor = path => path == game;
+        Move(app).Wait(1);
+        AssertSaved(app, false);
+        // Long after the word at the start of the failures has gone, and through the saves that keep failing.
+        app.Wait(30);
+        Assert.DoesNotContain(kTold, Texts);
+        AssertSaved(app, false);
+        app.Picture($"not-saved-{(freeCell ? "freecell" : "spider")}");
+        app.Host.FullFor = null;
+        Move(app).Settle();
+        AssertSaved(app, true);
+
+        // A setting alone that fails shows the same, until the retry saves it.
+        app.Host.FullFor = path => path == preferences;
+        Preferences.SetInt("setting", 1);
+        app.Wait(1);
+        AssertSaved(app, false);
+        app.Host.FullFor = null;
+        app.Wait(11);
+        AssertSaved(app, true);
+        app.Host.TakeLog(LogLevel.Warning);
+
+        TestApp Move(TestApp app) => freeCell ? app.Play(moves[next++]) : app.ClickStock();
     }
 
     [Fact]
@@ -89,5 +127,13 @@ public sealed class SaveFailureTests
         app.Restart();
         Assert.Equal(saved, Columns());
         Assert.Empty(told);
+    }
+
+    private static void AssertSaved(TestApp app, bool saved)
+    {
+        Assert.Equal(!saved, Texts.Contains(SavesMark.kWords));
+        app.Click("Menu").Settle();
+        Assert.Contains(saved ? PauseGameDialog.kSaved : PauseGameDialog.kNotSaved, Texts);
+        app.Click("Back to game").Settle();
     }
 }

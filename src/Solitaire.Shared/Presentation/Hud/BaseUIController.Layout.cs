@@ -26,6 +26,8 @@ public abstract partial class BaseUIController
     private readonly ThemeDialog _themeDialog = new();
     private readonly Stack _buttons;
     private readonly UniversalLayoutGroup _figures;
+    private readonly SavesMark _savesMark = new();
+    private readonly Stack _strip;
     private readonly BottomControlBar _topBar;
     private readonly BottomControlBar _bottomBar;
     private readonly Element _bars;
@@ -47,8 +49,9 @@ public abstract partial class BaseUIController
             BarButton("Theme", Icons.Theme, OnThemeClicked),
             BarButton("Settings", Icons.Settings, OnSettingClicked),
         ]);
-        _figures = new(0, textGameNumber, textScore, textTimer) { Padding = Insets.Symmetric(Space.Medium, 0) };
-        _topBar = new(Column(0, new UniversalSafeArea(SafeAreaPosition.Top), _figures));
+        _figures = new(0, textGameNumber, textScore, textTimer);
+        _strip = Row(Space.Medium, _figures, _savesMark).Padded(Insets.Symmetric(Space.Medium, 0));
+        _topBar = new(Column(0, new UniversalSafeArea(SafeAreaPosition.Top), _strip));
         _buttons.Padded(Space.Tiny).Sized(height: kBarHeight);
         _bottomBar = new(Column(0, _buttons, new UniversalSafeArea(SafeAreaPosition.Bottom)))
         {
@@ -82,6 +85,8 @@ public abstract partial class BaseUIController
         _figures.Height = IsOneStrip ? kBarHeight : kFiguresHeight;
         _figures.Gap = stacksFigures ? 0 : Space.Large;
         _figures.Justify = IsOneStrip && isRoomy ? Align.Start : Align.Center;
+        _strip.Justify = IsOneStrip ? Align.Start : Align.Center;
+        _savesMark.HasWords = isRoomy;
         foreach (var figure in _figures.Descendants<Label>())
             (figure.FontSize, figure.LineSpacing) = (isRoomy ? TextSize.Body : TextSize.Caption, 1.25f);
 
