@@ -1,3 +1,4 @@
+using Solitaire.Desktop;
 using Solitaire.FreeCell;
 using Solitaire.Spider;
 using static System.StringComparison;
@@ -8,6 +9,7 @@ namespace Solitaire.Tests.PlayThroughs;
 public sealed class SaveFailureTests
 {
     private const string kTold = "The game can't be saved";
+    private const int kSpiderSeed = 10000010;
 
     [Theory]
     [InlineData(false)]
@@ -43,7 +45,8 @@ public sealed class SaveFailureTests
     [InlineData(true)]
     public void The_bar_and_the_menu_say_the_game_is_not_saved_from_the_first_failed_save_until_all_are_saved_again(bool freeCell)
     {
-        using var app = freeCell ? InFreeCell(2) : InSpider(10000010);
+        // Spider's deal has a solution to show, which gives its bar one button more.
+        using var app = freeCell ? InFreeCell(2) : InSpider(kSpiderSeed, () => Change<SolvedMatchesData>(store => store.Add([Solutions.Solve(kSpiderSeed)!])));
         var folder = app.Options.DataFolder;
         var game = Path.Combine(folder, freeCell ? FreeCellGameController.kSaveFileName : SpiderGameController.kSaveFileName);
         var preferences = Path.Combine(folder, "Preferences.json");
@@ -58,6 +61,11 @@ public sealed class SaveFailureTests
         Assert.DoesNotContain(kTold, Texts);
         AssertSaved(app, false);
         app.Picture($"not-saved-{(freeCell ? "freecell" : "spider")}");
+        foreach (var (width, height) in new[] { (560, 360), (800, 560), (1000, 640), (360, 640), (600, 1000), (1280, 800) })
+        {
+            app.Resize(width, height).Settle();
+            AssertMarked(failing: true);
+        }
         app.Host.FullFor = null;
         Move(app).Settle();
         AssertSaved(app, true);
@@ -70,6 +78,8 @@ public sealed class SaveFailureTests
         app.Host.FullFor = null;
         app.Wait(11);
         AssertSaved(app, true);
+        app.Resize(560, 360).Settle();
+        AssertMarked(failing: false);
         app.Host.TakeLog(LogLevel.Warning);
 
         TestApp Move(TestApp app) => freeCell ? app.Play(moves[next++]) : app.ClickStock();
@@ -135,5 +145,17 @@ public sealed class SaveFailureTests
         app.Click("Menu").Settle();
         Assert.Contains(saved ? PauseGameDialog.kSaved : PauseGameDialog.kNotSaved, Texts);
         app.Click("Back to game").Settle();
+    }
+
+    // At every shape it shows, as a badge clear of the bar's buttons or, where there is no room for one, as a dot on the menu's.
+    private static void AssertMarked(bool failing)
+    {
+        var mark = Stage.Root.Descendants<SavesMark>().Single();
+        Assert.Equal(failing, mark.IsLive || mark.Dot.IsLive);
+        if (mark.IsLive)
+        {
+            Assert.DoesNotContain(Stage.Root.Descendants<Button>(),
+                button => button.IsLive && button.ScreenBounds.IntersectsWith(mark.ScreenBounds));
+        }
     }
 }

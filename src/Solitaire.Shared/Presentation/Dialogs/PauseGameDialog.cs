@@ -6,7 +6,7 @@ namespace Solitaire;
 public sealed class PauseGameDialog : BaseDialog
 {
     public const string kSaved = "Your game is saved after every move.";
-    public const string kNotSaved = "Your game is not being saved: the disk may be full or read-only. Each move tries again.";
+    public const string kNotSaved = "Your game is not being saved. Play on: each move tries again.";
 
     private const float kWidth = 360;
 

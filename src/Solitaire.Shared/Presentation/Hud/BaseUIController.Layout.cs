@@ -40,7 +40,7 @@ public abstract partial class BaseUIController
         var pauseDialog = new PauseGameDialog();
         _buttons = Row(0,
         [
-            BarButton("Menu", Icons.Menu, pauseDialog.Show),
+            BarButton("Menu", Icons.Menu, pauseDialog.Show).With(menu => menu.Add(_savesMark.Dot)),
             buttonNewGame = BarButton("New game", Icons.NewGame),
             buttonRestart = BarButton("Restart", Icons.Restart),
             buttonHint = BarButton("Hint", Icons.Hint),
@@ -99,5 +99,16 @@ public abstract partial class BaseUIController
             // Where the buttons share a narrow bar, one with a caption of two words needs a little more of it.
             button.Flex = IsOneStrip ? 0 : caption.Text.Contains(' ') ? 1.25f : 1;
         }
+    }
+
+    // Where the figures share one strip with the buttons, a long game number or score may leave the badge no room there.
+    private bool HasRoomForSavesMark()
+    {
+        if (!IsOneStrip)
+            return true;
+        var unbounded = new Vector2(float.PositiveInfinity, kBarHeight);
+        var buttons = _buttons.Children.OfType<Element>().Where(button => button.Active).Sum(button => button.Width ?? 0);
+        var strip = _strip.Padding.Left + _figures.Measure(unbounded).X + _strip.Gap + _savesMark.Measure(unbounded).X;
+        return strip + Space.Small + buttons <= Size.X;
     }
 }

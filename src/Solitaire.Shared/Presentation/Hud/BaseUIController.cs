@@ -91,7 +91,11 @@ public abstract partial class BaseUIController : UniversalUI
 
     protected override void OnRemove() => BackKeySignalBus.Unbind(OnBackKeyPressed);
 
-    protected override void LateUpdate() => _savesMark.Follow();
+    protected override void LateUpdate()
+    {
+        _savesMark.IsCramped = !HasRoomForSavesMark();
+        _savesMark.Follow();
+    }
 
     private void UpdateShowTimerVisibility(ShowTimerChangedSignal signal) => textTimer.Active = IsTimerShown;
 
