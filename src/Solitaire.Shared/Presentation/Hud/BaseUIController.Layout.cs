@@ -107,8 +107,10 @@ public abstract partial class BaseUIController
         if (!IsOneStrip)
             return true;
         var unbounded = new Vector2(float.PositiveInfinity, kBarHeight);
-        var buttons = _buttons.Children.OfType<Element>().Where(button => button.Active).Sum(button => button.Width ?? 0);
-        var strip = _strip.Padding.Left + _figures.Measure(unbounded).X + _strip.Gap + _savesMark.Measure(unbounded).X;
-        return strip + Space.Small + buttons <= Size.X;
+        var taken = _strip.Padding.Left + _figures.Measure(unbounded).X + _strip.Gap + _savesMark.Measure(unbounded).X;
+        // It is asked every frame, so it counts without making garbage.
+        for (var i = 0; i < _buttons.Children.Count; i++)
+            taken += _buttons.Children[i] is Element { Active: true } button ? button.Width ?? 0 : 0;
+        return taken + Space.Small <= Size.X;
     }
 }
