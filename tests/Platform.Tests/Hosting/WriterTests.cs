@@ -80,6 +80,27 @@ public sealed class WriterTests : IDisposable
     }
 
     [Fact]
+    public void A_failure_told_after_a_newer_save_of_its_file_was_handed_over_is_never_made_again_over_it()
+    {
+        var path = InFolder("file");
+        _host.FullFor = _ => true;
+        SafeFile.Save(path, "older");
+        // Done and failed, but not yet told on the drawing thread, when the newer save comes.
+        SafeFile.Settle(path);
+        _host.FullFor = null;
+        SafeFile.Save(path, "newer");
+        SafeFile.SettleAll();
+        Assert.Equal("newer", File.ReadAllText(path));
+
+        SafeFile.Save(InFolder("other"), "any");
+        _host.Step(11);
+        SafeFile.SettleAll();
+        Assert.Equal("newer", File.ReadAllText(path));
+        Assert.False(_host.SavesAreFailing);
+        _host.TakeLog(LogLevel.Warning);
+    }
+
+    [Fact]
     public void A_save_that_awaits_other_files_waits_until_they_are_on_the_disk_and_a_folder_in_the_way_is_set_aside()
     {
         var (record, game) = (InFolder("record"), InFolder("game"));

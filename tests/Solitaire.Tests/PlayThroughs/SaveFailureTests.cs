@@ -1,4 +1,6 @@
+using Solitaire.Desktop;
 using Solitaire.FreeCell;
+using Solitaire.Spider;
 using static System.StringComparison;
 using static Solitaire.Tests.PlayThroughs.TestApp;
 
@@ -7,6 +9,7 @@ namespace Solitaire.Tests.PlayThroughs;
 public sealed class SaveFailureTests
 {
     private const string kTold = "The game can't be saved";
+    private const int kSpiderSeed = 10000010;
 
     [Theory]
     [InlineData(false)]
@@ -35,6 +38,51 @@ public sealed class SaveFailureTests
         app.Restart();
         Assert.Equal(saved, Columns());
         Assert.DoesNotContain(kTold, Texts);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bar_and_the_menu_say_the_game_is_not_saved_from_the_first_failed_save_until_all_are_saved_again(bool freeCell)
+    {
+        // Spider's deal has a solution to show, which gives its bar one button more.
+        using var app = freeCell ? InFreeCell(2) : InSpider(kSpiderSeed, () => Change<SolvedMatchesData>(store => store.Add([Solutions.Solve(kSpiderSeed)!])));
+        var folder = app.Options.DataFolder;
+        var game = Path.Combine(folder, freeCell ? FreeCellGameController.kSaveFileName : SpiderGameController.kSaveFileName);
+        var preferences = Path.Combine(folder, "Preferences.json");
+        var (moves, next) = (new[] { "4a", "3b" }, 0);
+        AssertSaved(app, true);
+
+        app.Host.FullFor = path => path == game;
+        Move(app).Wait(1);
+        AssertSaved(app, false);
+        // Long after the word at the start of the failures has gone, and through the saves that keep failing.
+        app.Wait(30);
+        Assert.DoesNotContain(kTold, Texts);
+        AssertSaved(app, false);
+        app.Picture($"not-saved-{(freeCell ? "freecell" : "spider")}");
+        foreach (var (width, height) in new[] { (560, 360), (800, 560), (1000, 640), (360, 640), (600, 1000), (1280, 800) })
+        {
+            app.Resize(width, height).Settle();
+            AssertMarked(failing: true);
+        }
+        app.Host.FullFor = null;
+        Move(app).Settle();
+        AssertSaved(app, true);
+
+        // A setting alone that fails shows the same, until the retry saves it.
+        app.Host.FullFor = path => path == preferences;
+        Preferences.SetInt("setting", 1);
+        app.Wait(1);
+        AssertSaved(app, false);
+        app.Host.FullFor = null;
+        app.Wait(11);
+        AssertSaved(app, true);
+        app.Resize(560, 360).Settle();
+        AssertMarked(failing: false);
+        app.Host.TakeLog(LogLevel.Warning);
+
+        TestApp Move(TestApp app) => freeCell ? app.Play(moves[next++]) : app.ClickStock();
     }
 
     [Fact]
@@ -89,5 +137,25 @@ public sealed class SaveFailureTests
         app.Restart();
         Assert.Equal(saved, Columns());
         Assert.Empty(told);
+    }
+
+    private static void AssertSaved(TestApp app, bool saved)
+    {
+        Assert.Equal(!saved, Texts.Contains(SavesMark.kWords));
+        app.Click("Menu").Settle();
+        Assert.Contains(saved ? PauseGameDialog.kSaved : PauseGameDialog.kNotSaved, Texts);
+        app.Click("Back to game").Settle();
+    }
+
+    // At every shape it shows, as a badge clear of the bar's buttons or, where there is no room for one, as a dot on the menu's.
+    private static void AssertMarked(bool failing)
+    {
+        var mark = Stage.Root.Descendants<SavesMark>().Single();
+        Assert.Equal(failing, mark.IsLive || mark.Dot.IsLive);
+        if (mark.IsLive)
+        {
+            Assert.DoesNotContain(Stage.Root.Descendants<Button>(),
+                button => button.IsLive && button.ScreenBounds.IntersectsWith(mark.ScreenBounds));
+        }
     }
 }

@@ -36,6 +36,21 @@ public sealed class SuddenEndTests
             Check(course, changesLeft);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Ended_right_after_the_clock_s_save_the_game_resumes_with_its_time_and_no_move_more(bool freeCell)
+    {
+        using var app = freeCell ? InFreeCell(2).Play("4a") : InSpider(10000010).ClickStock();
+        app.Settle();
+        var moves = Game.Version;
+        // The clock saves at its tenth second; nothing is saved after that, as when the app is killed.
+        app.Wait(11).Host.ChangesLeft = 0;
+        app.Restart();
+        Assert.True(Game.time >= 10, $"The clock's save was not read: {Game.time} s");
+        Assert.Equal(moves, Game.Version);
+    }
+
     private static void Check(List<Moment> course, int changesLeft)
     {
         using var app = AboutToWin();

@@ -26,6 +26,8 @@ public abstract partial class BaseUIController
     private readonly ThemeDialog _themeDialog = new();
     private readonly Stack _buttons;
     private readonly UniversalLayoutGroup _figures;
+    private readonly SavesMark _savesMark = new();
+    private readonly Stack _strip;
     private readonly BottomControlBar _topBar;
     private readonly BottomControlBar _bottomBar;
     private readonly Element _bars;
@@ -38,7 +40,7 @@ public abstract partial class BaseUIController
         var pauseDialog = new PauseGameDialog();
         _buttons = Row(0,
         [
-            BarButton("Menu", Icons.Menu, pauseDialog.Show),
+            BarButton("Menu", Icons.Menu, pauseDialog.Show).With(menu => menu.Add(_savesMark.Dot)),
             buttonNewGame = BarButton("New game", Icons.NewGame),
             buttonRestart = BarButton("Restart", Icons.Restart),
             buttonHint = BarButton("Hint", Icons.Hint),
@@ -47,8 +49,9 @@ public abstract partial class BaseUIController
             BarButton("Theme", Icons.Theme, OnThemeClicked),
             BarButton("Settings", Icons.Settings, OnSettingClicked),
         ]);
-        _figures = new(0, textGameNumber, textScore, textTimer) { Padding = Insets.Symmetric(Space.Medium, 0) };
-        _topBar = new(Column(0, new UniversalSafeArea(SafeAreaPosition.Top), _figures));
+        _figures = new(0, textGameNumber, textScore, textTimer);
+        _strip = Row(Space.Medium, _figures, _savesMark).Padded(Insets.Symmetric(Space.Medium, 0));
+        _topBar = new(Column(0, new UniversalSafeArea(SafeAreaPosition.Top), _strip));
         _buttons.Padded(Space.Tiny).Sized(height: kBarHeight);
         _bottomBar = new(Column(0, _buttons, new UniversalSafeArea(SafeAreaPosition.Bottom)))
         {
@@ -82,6 +85,8 @@ public abstract partial class BaseUIController
         _figures.Height = IsOneStrip ? kBarHeight : kFiguresHeight;
         _figures.Gap = stacksFigures ? 0 : Space.Large;
         _figures.Justify = IsOneStrip && isRoomy ? Align.Start : Align.Center;
+        _strip.Justify = IsOneStrip ? Align.Start : Align.Center;
+        _savesMark.HasWords = isRoomy;
         foreach (var figure in _figures.Descendants<Label>())
             (figure.FontSize, figure.LineSpacing) = (isRoomy ? TextSize.Body : TextSize.Caption, 1.25f);
 
@@ -94,5 +99,18 @@ public abstract partial class BaseUIController
             // Where the buttons share a narrow bar, one with a caption of two words needs a little more of it.
             button.Flex = IsOneStrip ? 0 : caption.Text.Contains(' ') ? 1.25f : 1;
         }
+    }
+
+    // Where the figures share one strip with the buttons, a long game number or score may leave the badge no room there.
+    private bool HasRoomForSavesMark()
+    {
+        if (!IsOneStrip)
+            return true;
+        var unbounded = new Vector2(float.PositiveInfinity, kBarHeight);
+        var taken = _strip.Padding.Left + _figures.Measure(unbounded).X + _strip.Gap + _savesMark.Measure(unbounded).X;
+        // It is asked every frame, so it counts without making garbage.
+        for (var i = 0; i < _buttons.Children.Count; i++)
+            taken += _buttons.Children[i] is Element { Active: true } button ? button.Width ?? 0 : 0;
+        return taken + Space.Small <= Size.X;
     }
 }

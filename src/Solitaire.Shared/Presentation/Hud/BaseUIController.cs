@@ -91,6 +91,12 @@ public abstract partial class BaseUIController : UniversalUI
 
     protected override void OnRemove() => BackKeySignalBus.Unbind(OnBackKeyPressed);
 
+    protected override void LateUpdate()
+    {
+        _savesMark.IsCramped = !HasRoomForSavesMark();
+        _savesMark.Follow();
+    }
+
     private void UpdateShowTimerVisibility(ShowTimerChangedSignal signal) => textTimer.Active = IsTimerShown;
 
     private void OnBackKeyPressed() => _openingDialog?.OnCloseClicked();
