@@ -40,7 +40,8 @@ internal sealed class CommandLine
         }
         catch (LaunchException problem)
         {
-            Terminal.TryWriteLine(errors ?? Console.Error, $"quenrake: {problem.Message.ReplaceLineEndings(" ")}");
+            var line = $"quenrake: {problem.Message.ReplaceLineEndings(" ")}";
+            _ = errors is null ? Terminal.Error.TryWriteLine(line) : Terminal.TryWriteLine(errors, line);
             return 1;
         }
     }

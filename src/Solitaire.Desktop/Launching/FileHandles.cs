@@ -20,7 +20,6 @@ internal static partial class FileHandles
     public const int kForWindow = 192;
 
     private const int kLimitOnLinux = 7, kLimitOnMacOS = 8, kStandardError = 2;
-
     /// <summary>Null where the system does not say.</summary>
     public static ulong? Limit { get; } = Read();
 
@@ -42,6 +41,15 @@ internal static partial class FileHandles
     /// </summary>
     public static int Refuse(string problem)
     {
+        // A write to a pipe that nobody reads would never return, and a background thread does not keep the process.
+        var writer = new Thread(() => Tell(problem)) { IsBackground = true };
+        writer.Start();
+        writer.Join(Terminal.kExitWaitMilliseconds);
+        return 1;
+    }
+
+    private static void Tell(string problem)
+    {
         try
         {
             using var errors = new FileStream(new SafeFileHandle(kStandardError, ownsHandle: false), FileAccess.Write, 1);
@@ -51,8 +59,6 @@ internal static partial class FileHandles
         {
             // Nobody can be told.
         }
-
-        return 1;
     }
 
     private static ulong? Read()
