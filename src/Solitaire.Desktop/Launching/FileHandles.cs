@@ -20,6 +20,7 @@ internal static partial class FileHandles
     public const int kForWindow = 192;
 
     private const int kLimitOnLinux = 7, kLimitOnMacOS = 8, kStandardError = 2;
+
     /// <summary>Null where the system does not say.</summary>
     public static ulong? Limit { get; } = Read();
 
