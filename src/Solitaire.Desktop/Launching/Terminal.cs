@@ -8,12 +8,15 @@ internal static class Terminal
 {
     /// <summary>
     /// How long the end of the run waits for lines still on their way, such as the refusal of a start: long enough for any
-    /// reader, and short enough that an output nobody reads holds up nobody.
+    /// reader even on a busy machine, and short enough that an output nobody reads holds up nobody.
     /// </summary>
-    public const int kExitWaitMilliseconds = 250;
+    public const int kExitWaitMilliseconds = 500;
 
     private static readonly Lazy<TerminalLines> _out = new(() => Console("Standard output", System.Console.Out));
     private static readonly Lazy<TerminalLines> _error = new(() => Console("Standard error", System.Console.Error));
+
+    // When the wait at the end of the run is over, for both outputs together.
+    private static long _exitWaitEnds;
 
     /// <summary>The lines of standard output.</summary>
     public static TerminalLines Out => _out.Value;
@@ -41,7 +44,13 @@ internal static class Terminal
     private static TerminalLines Console(string name, TextWriter writer)
     {
         var lines = new TerminalLines(writer, name);
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => lines.Drain(TimeSpan.FromMilliseconds(kExitWaitMilliseconds));
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => lines.Drain(ExitWaitLeft());
         return lines;
+    }
+
+    private static TimeSpan ExitWaitLeft()
+    {
+        Interlocked.CompareExchange(ref _exitWaitEnds, Environment.TickCount64 + kExitWaitMilliseconds, 0);
+        return TimeSpan.FromMilliseconds(Math.Max(0, Interlocked.Read(ref _exitWaitEnds) - Environment.TickCount64));
     }
 }
