@@ -40,7 +40,9 @@ internal sealed class CommandLine
         }
         catch (LaunchException problem)
         {
-            Terminal.TryWriteLine(errors ?? Console.Error, $"quenrake: {problem.Message.ReplaceLineEndings(" ")}");
+            // Standard error is written beside the start, which waits for its reader only a moment as it ends.
+            var line = $"quenrake: {problem.Message.ReplaceLineEndings(" ")}";
+            _ = errors is null ? Terminal.Error.TryWriteLine(line) : Terminal.TryWriteLine(errors, line);
             return 1;
         }
     }

@@ -46,6 +46,15 @@ internal static partial class FileHandles
     /// </summary>
     public static int Refuse(string problem)
     {
+        // A write to a pipe that nobody reads would never return, and a background thread does not keep the process.
+        var writer = new Thread(() => Tell(problem)) { IsBackground = true };
+        writer.Start();
+        writer.Join(Terminal.kExitWaitMilliseconds);
+        return 1;
+    }
+
+    private static void Tell(string problem)
+    {
         try
         {
             using var errors = new FileStream(new SafeFileHandle(kStandardError, ownsHandle: false), FileAccess.Write, 1);
@@ -55,8 +64,6 @@ internal static partial class FileHandles
         {
             // Nobody can be told.
         }
-
-        return 1;
     }
 
     private static ulong? Read()

@@ -13,6 +13,7 @@ internal static class SolverMode
     public static int Run(string folder, TextWriter output, TextWriter errors)
     {
         using var host = new HeadlessHost(new HostOptions(folder));
+        // The lines are the batch's result, so they come in order and wait for their reader; a signal still ends the wait.
         Log.Received += entry => Terminal.TryWriteLine(entry.Level == LogLevel.Info ? output : errors, entry.PlainMessage);
         Stage.Root.Add(new HeadlessSolver(folder));
         for (; host.ExitCode is null; Thread.Sleep(kRestMilliseconds))

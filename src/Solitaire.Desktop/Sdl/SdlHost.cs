@@ -71,11 +71,12 @@ internal sealed unsafe partial class SdlHost : Host
 
     protected override void OnEnded() => _window.Dispose();
 
-    // Once the terminal cannot be written, the rest of the log goes only to its files.
+    // Once the terminal cannot be written, the rest of the log goes only to its files. While nobody reads it, its lines
+    // are dropped, and the game goes on.
     private void Print(LogEntry entry)
     {
         var line = Invariant($"{RealTime,8:F3} {entry.Level}: {entry.PlainMessage}\n{entry.StackTrace}").TrimEnd();
-        if (Terminal.TryWriteLine(Console.Out, line))
+        if (Terminal.Out.TryWriteLine(line))
             return;
         Log.Received -= Print;
         Log.Warning("The log can no longer be written on the terminal.");

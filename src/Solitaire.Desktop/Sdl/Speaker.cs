@@ -71,7 +71,7 @@ internal sealed unsafe class Speaker : IDisposable
         Log.Info($"Playing without sound: {SDL_GetError()}");
         // A development run shows that line on the terminal already.
         if (!Host.Current.Options.IsDevelopment)
-            Terminal.TryWriteLine(Console.Error, "No sound device was found, so the game plays silently.");
+            Terminal.Error.TryWriteLine("No sound device was found, so the game plays silently.");
         return stream;
     }
 
