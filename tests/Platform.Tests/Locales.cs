@@ -40,7 +40,12 @@ public static partial class Locales
     private static readonly Lazy<string> _madeLocales = new(() =>
     {
         var folder = Directory.CreateTempSubdirectory("quenrake-locales-").FullName;
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            // The run's own temporary folder may have gone first, with this inside it.
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+        };
         return folder;
     });
 

@@ -8,6 +8,8 @@ public sealed class ConsoleTests
 {
     private const int kSeed = 10_000_010;
 
+    private static readonly TimeSpan _longestBatch = TimeSpan.FromMinutes(5);
+
     private static bool IsOpen => Stage.Find<ConsoleWindow>()!.IsOpen;
 
     [Fact]
@@ -182,10 +184,15 @@ public sealed class ConsoleTests
 
     private static TestApp Open(TestApp app, string command) => app.Press(Key.F12).Click("Commands").Click(command);
 
+    // The searches run on threads of their own, in real time, which a busy machine stretches over any number of frames.
     private static void Complete(TestApp app)
     {
+        var searching = System.Diagnostics.Stopwatch.StartNew();
         while (!app.Host.TakeLog(LogLevel.Info).Contains("Solver Completed!"))
+        {
+            Assert.True(searching.Elapsed < _longestBatch, $"The batch did not end within {_longestBatch.TotalMinutes} minutes.");
             app.Host.Step();
+        }
     }
 
     private static string[] Results(string folder) =>

@@ -145,6 +145,41 @@ public sealed class PageTests
         Assert.DoesNotContain(Texts, text => text.Contains("links came", StringComparison.Ordinal) || text.StartsWith('#'));
     }
 
+    // The first word stays three seconds and goes in half a second; the second stays six after it joins.
+    [Theory]
+    [InlineData("while the banner shows")]
+    [InlineData("as the banner leaves")]
+    [InlineData("while the banner is away for a page")]
+    public void A_word_that_joins_a_burst_keeps_the_banner_for_its_own_time(string when)
+    {
+        using var app = AtTable(GameID.Spider);
+        var (toast, screen) = (Table.uiController.toastNotification, SKRect.Create(Screen.Width, Screen.Height));
+        toast.Show("#1", "the first", 3, burst: SharedDeals.kBurst);
+        app.Wait(2);
+        var resting = Bounds("the first");
+        Assert.True(screen.Contains(resting));
+        var isPaged = when.EndsWith("page", StringComparison.Ordinal);
+        if (isPaged)
+        {
+            app.Click("Settings").Settle();
+            Assert.False(screen.IntersectsWith(Bounds("the first")));
+        }
+        else if (when.EndsWith("leaves", StringComparison.Ordinal))
+            app.WaitUntil(() => Bounds("the first").Top < resting.Top);
+
+        toast.Show("#2", "the second", 6, burst: SharedDeals.kBurst);
+        var joined = Time.Now;
+        if (isPaged)
+            app.Wait(0.5f).Press(Key.Escape);
+        app.Wait((float)(joined + 5 - Time.Now));
+        Assert.True(screen.Contains(Bounds("2 links came")) && screen.Contains(Bounds("#2: the second")), $"Joining {when}");
+        app.Wait(2);
+        Assert.DoesNotContain(Texts, text => text.Contains("links came", StringComparison.Ordinal) || text.StartsWith('#'));
+    }
+
+    private static SKRect Bounds(string text) =>
+        Stage.Root.Descendants<Label>().Single(label => label.IsLive && label.Text == text).ScreenBounds;
+
     private static IEnumerable<Label> Words() =>
         Stage.Root.Descendants<Label>().Where(label => label.IsLive && label.Text is "A word" or "of\nfour\nlines");
 

@@ -117,7 +117,7 @@ public sealed class SolutionTests
             store.Remove(kSeed);
             store.Add([Solutions.Solve(kSeed)!]);
         });
-        app.Click("Solution").Wait(1);
+        app.Click("Solution").Await(SpiderReplayGameController.Check(kSeed)).Wait(1);
         Assert.Contains("0 / 101", Texts);
     }
 

@@ -9,6 +9,9 @@ public sealed partial class TestApp : IDisposable
     // Coarser than a real frame, which keeps long play-throughs quick.
     private const float kSettlingFrame = 1f / 20;
 
+    // Work beside the frames runs in real time, which a busy machine stretches over any number of them.
+    private static readonly TimeSpan _longestWork = TimeSpan.FromMinutes(2);
+
     private static readonly string _screens = Path.Combine(AppContext.BaseDirectory, "../../../../../artifacts/screens");
 
     /// <param name="arrange">Changes the records before the first start. With it, the player has already consented.</param>
@@ -68,6 +71,13 @@ public sealed partial class TestApp : IDisposable
     public TestApp Wait(float seconds)
     {
         Host.Run(seconds);
+        return this;
+    }
+
+    /// <summary>Waits, without a frame, for work that runs beside the frames, such as a check that a click began.</summary>
+    public TestApp Await(Task work)
+    {
+        Assert.True(work.Wait(_longestWork), $"Work beside the frames did not end within {_longestWork.TotalMinutes} minutes.");
         return this;
     }
 

@@ -8,19 +8,30 @@ namespace Solitaire.Tests.Online;
 /// <summary>A real HTTP server on this machine that notes what it is asked and answers as it is told.</summary>
 public sealed class LoopbackServer : IDisposable
 {
-    private readonly HttpListener _listener = new();
+    // A free port may be taken by another process before the listener takes it, as when two runs of the tests share the
+    // machine.
+    private const int kAttempts = 20;
+
+    private readonly HttpListener _listener;
     private readonly ConcurrentQueue<string> _requests = [];
 
     public LoopbackServer()
     {
-        using (var probe = new TcpListener(IPAddress.Loopback, 0))
+        for (var attempt = 1; ; attempt++)
         {
-            probe.Start();
-            Address = $"http://{probe.LocalEndpoint}";
+            (_listener, Address) = (new(), $"http://{FreeEndPoint()}");
+            _listener.Prefixes.Add($"{Address}/");
+            try
+            {
+                _listener.Start();
+                break;
+            }
+            catch (HttpListenerException) when (attempt < kAttempts)
+            {
+                _listener.Close();
+            }
         }
 
-        _listener.Prefixes.Add($"{Address}/");
-        _listener.Start();
         _ = Task.Run(Serve);
     }
 
@@ -41,6 +52,13 @@ public sealed class LoopbackServer : IDisposable
     }
 
     public void Dispose() => _listener.Abort();
+
+    private static EndPoint FreeEndPoint()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return probe.LocalEndpoint;
+    }
 
     private async Task Serve()
     {

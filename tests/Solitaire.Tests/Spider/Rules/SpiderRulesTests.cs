@@ -20,6 +20,21 @@ public sealed class SpiderRulesTests() : RulesTest<SpiderGameData>(SpiderRules.R
         Assert.Equal([new UpdateScoreEvent(500), new UpdateTimeEvent(0), new NewGameEvent(), new GameAssistantEvent()], Events);
     }
 
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("7s", 1)]
+    [InlineData("8s 7S", 1)]
+    [InlineData("9s 8s 7S 6S", 2)]
+    [InlineData("9S 8s 7S", 1)]
+    [InlineData("kh 9S 8S 7S", 3)]
+    [InlineData("9S 8H 7H 6H", 3)]
+    [InlineData("9S 7S 6S", 2)]
+    public void A_column_s_run_is_its_last_card_and_the_face_up_ones_of_its_suit_just_above(string column, int length)
+    {
+        Arrange(column == "" ? "1:KC" : $"0:{column}");
+        Assert.Equal(length, SpiderUtils.GetRunsCount(Game.tableauPiles[0]));
+    }
+
     [Fact]
     public void Only_a_run_of_one_suit_is_picked_up_but_it_goes_on_any_suit()
     {
