@@ -22,11 +22,7 @@ static int Play(Launch launch)
         Log.Warning(setAside);
 
     OpenLink(launch.Link);
-    instance.Listen(link => host.Post(() =>
-    {
-        host.RaiseWindow();
-        OpenLink(link);
-    }));
+    instance.Listen(new LaterStarts(host.Post, host.RaiseWindow, LocalServices.DeepLinks).Came);
     var exitCode = host.Run();
     // A run that ends before its first game or menu has its note kept too.
     StartProfile.End();
