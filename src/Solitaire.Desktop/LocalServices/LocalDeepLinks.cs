@@ -59,20 +59,23 @@ internal sealed class LocalDeepLinks : IDeepLinks
         }
     }
 
-    // The next few links; none when none wait, and then the next link starts the delivery anew.
+    // The next few links; none when none wait, and then the next link starts the delivery anew. What a flood had passed
+    // over is told once it has ended, in one line.
     private List<string> Take()
     {
         List<string> links = [];
-        int passedOver;
+        var passedOver = 0;
         lock (_lock)
         {
             while (links.Count < kMostPerFrame && _waiting.TryDequeue(out var link))
                 links.Add(link);
-            (passedOver, _passedOver, _isDelivering) = (_passedOver, 0, links.Count > 0);
+            _isDelivering = links.Count > 0;
+            if (!_isDelivering)
+                (passedOver, _passedOver) = (_passedOver, 0);
         }
 
         if (passedOver > 0)
-            Log.Warning($"{passedOver} links were passed over, since more came at once than the game keeps: the latest {kMostWaiting} are taken.");
+            Log.Warning($"{passedOver} links were passed over, since more came at once than the {kMostWaiting} that the game keeps.");
         return links;
     }
 }

@@ -47,7 +47,8 @@ public sealed class HandedLinksTests
         Assert.Equal((1, kKept, kMostInAFrame), (raised, delivered.Count, most));
         Assert.Equal(kShared, delivered[^1]);
         Assert.Contains(21234567, Records.Get<SpiderUserData>().queueMatches);
-        Assert.Contains(app.Host.TakeLog(LogLevel.Warning), line => line.StartsWith($"{kFlood - kKept} links were passed over", StringComparison.Ordinal));
+        Assert.StartsWith($"{kFlood - kKept} links were",
+            Assert.Single(app.Host.TakeLog(LogLevel.Warning), line => line.Contains("passed over", StringComparison.Ordinal)));
         app.Wait(1);
         TestApp.AssertShown($"{kKept} links came");
 
