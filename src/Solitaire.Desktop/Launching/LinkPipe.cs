@@ -232,7 +232,7 @@ internal sealed class LinkPipe : IDisposable
         return null;
     }
 
-    // False once the game ends; true when the socket is no longer there, or no longer the one that was made.
+    // False once the game ends or another has taken the socket's place; true when the socket is no longer there.
     private async Task<bool> ServeWhileInPlace(string folder, NamedPipeServerStream pipe, string address, Action<string?> onStart)
     {
         var made = Identity(address);
@@ -252,12 +252,16 @@ internal sealed class LinkPipe : IDisposable
             }
 
             isWritten = WriteAddress(folder, address, isFirst: !isWritten);
-            if (Identity(address) != made)
-            {
-                stopping.Cancel();
-                await Answer(pipe, connecting, onStart);
+            if (Identity(address) is var now && now == made)
+                continue;
+            stopping.Cancel();
+            await Answer(pipe, connecting, onStart);
+            // Another socket there is another run's of this folder, whose lock was taken away: taking its place back
+            // would only have it take this one's again.
+            if (now is null)
                 return true;
-            }
+            Log.Warning($"Links cannot be handed to this window any more: another run of the game took its socket at {address}");
+            return false;
         }
     }
 

@@ -185,19 +185,34 @@ public sealed class SingleInstanceTests : IDisposable
         Assert.Equal(["before", "after"], _received);
     }
 
+    // Another run of the folder listens there, as one does that came after the data folder was removed under this one.
+    [Fact]
+    public void A_socket_whose_place_another_run_took_is_not_taken_back()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var instance = Listening(Folder);
+        Assert.Null(SingleInstance.Claim(Folder, "before"));
+        File.Delete(Address(Folder));
+        using var other = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        other.Bind(new UnixDomainSocketEndPoint(Address(Folder)));
+        other.Listen();
+        AwaitLog("another run of the game took its socket", "so it is made again");
+
+        Assert.Contains(_host.TakeLog(LogLevel.Warning), message => message.Contains("another run of the game took its socket"));
+        Assert.DoesNotContain(_host.Logged, entry => entry.Message.Contains("so it is made again"));
+        Assert.Equal(["before"], _received);
+    }
+
     [Fact]
     public void Without_any_place_for_a_socket_the_game_plays_on_and_says_that_links_cannot_be_handed_over()
     {
         Places = new(null, [Path.Combine(_temporary, "missing")]);
         using (Listening(Folder))
-        {
-            for (var waited = System.Diagnostics.Stopwatch.StartNew(); !Warned() && waited.Elapsed < TimeSpan.FromSeconds(10);)
-                Thread.Sleep(10);
-        }
+            AwaitLog("Links cannot be handed");
 
         Assert.Single(_host.TakeLog(LogLevel.Warning), message => message.StartsWith("Links cannot be handed to this window: ",
             StringComparison.Ordinal) && message.Contains("missing") && message.Contains("too long for a socket's address"));
-        bool Warned() => _host.Logged.ToArray().Any(entry => entry.Level == LogLevel.Warning);
     }
 
     [Fact]
@@ -240,6 +255,16 @@ public sealed class SingleInstanceTests : IDisposable
         Assert.StartsWith($"{kUnwritable} cannot be written, so nothing will be saved: ", instance.SetAside);
         instance.Listen(_received.Enqueue, places: Places);
         Assert.False(Directory.Exists(kUnwritable));
+    }
+
+    // The listener warns on a thread of its own.
+    private void AwaitLog(params string[] texts)
+    {
+        for (var waited = System.Diagnostics.Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(10); Thread.Sleep(10))
+        {
+            if (_host.Logged.ToArray().Any(entry => texts.Any(entry.Message.Contains)))
+                return;
+        }
     }
 
     private static string Address(string folder) => File.ReadAllText(Path.Combine(folder, ".pipe"));
