@@ -7,6 +7,9 @@ namespace Solitaire.Tests.Desktop;
 
 public sealed class SingleInstanceTests : IDisposable
 {
+    // Milliseconds that a connection may take on a busy machine.
+    private const int kPatience = 10_000;
+
     private const UnixFileMode kOwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     private readonly TestHost _host = new();
@@ -59,10 +62,10 @@ public sealed class SingleInstanceTests : IDisposable
 
         using (Listening(Folder))
         {
-            Assert.Equal(address, Address(Folder));
             Assert.Null(SingleInstance.Claim(Folder, "second"));
+            Assert.Equal(address, Address(Folder));
             using (var rude = new NamedPipeClientStream(address))
-                rude.Connect();
+                rude.Connect(kPatience);
             Assert.Null(SingleInstance.Claim(Folder, "third"));
         }
 
@@ -223,7 +226,7 @@ public sealed class SingleInstanceTests : IDisposable
         Assert.Null(SingleInstance.Claim(Folder, "before"));
         using (var endless = new NamedPipeClientStream(Address(Folder)))
         {
-            endless.Connect();
+            endless.Connect(kPatience);
             var chunk = new byte[64 * 1024];
             Array.Fill(chunk, (byte)'x');
             Assert.ThrowsAny<IOException>(() =>
