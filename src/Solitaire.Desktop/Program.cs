@@ -30,11 +30,7 @@ static int Play(Launch launch)
         Log.Warning(logsSetAside);
 
     OpenLink(launch.Link);
-    instance.Listen(link => host.Post(() =>
-    {
-        host.RaiseWindow();
-        OpenLink(link);
-    }));
+    instance.Listen(new LaterStarts(host.Post, host.RaiseWindow, LocalServices.DeepLinks).Came);
     var exitCode = host.Run();
     // A run that ends before its first game or menu has its note kept too.
     StartProfile.End();

@@ -42,7 +42,10 @@ public sealed class InitDynamicLinkJob : Job
     private static readonly Spider.SharedDeals.Word _notShared =
         Spider.SharedDeals.Refused("It is not a link to a shared deal of Spider.");
 
-    private readonly HashSet<string> _handledLinks = [];
+    // Enough to tell the player of a link that came twice in one go; a run handed ever new links keeps only the latest.
+    private const int kMostRemembered = 1024;
+
+    private readonly RecentTexts _handledLinks = new(kMostRemembered);
 
     public InitDynamicLinkJob()
     {

@@ -37,8 +37,9 @@ internal sealed class SingleInstance(string folder, FileStream? lockFile, string
     /// <summary>Reports each later start, with its link if it has one, on another thread.</summary>
     /// <param name="onStart">Told of each later start.</param>
     /// <param name="isOwnFolder">Whether a folder, not a link, stands at a path and belongs to this user; the system's answer by default.</param>
-    public void Listen(Action<string?> onStart, Func<string, bool>? isOwnFolder = null) =>
-        _pipe = lockFile is null ? null : new(folder, onStart, isOwnFolder);
+    /// <param name="places">Where the socket may lie; this process's environment by default.</param>
+    public void Listen(Action<string?> onStart, Func<string, bool>? isOwnFolder = null, SocketPlaces? places = null) =>
+        _pipe = lockFile is null ? null : new(folder, onStart, isOwnFolder, places);
 
     public void Dispose()
     {

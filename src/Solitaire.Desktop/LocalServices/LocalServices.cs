@@ -19,7 +19,10 @@ public static class LocalServices
     }
 
     /// <summary>Hands a link to the app, which gets it as soon as it listens. Call this on the main thread.</summary>
-    public static void OpenLink(string link) => ((LocalDeepLinks)Host.Service<IDeepLinks>()).Receive(link);
+    public static void OpenLink(string link) => DeepLinks.Receive(link);
+
+    /// <summary>Where the links given on a command line go. Call this on the main thread.</summary>
+    internal static LocalDeepLinks DeepLinks => (LocalDeepLinks)Host.Service<IDeepLinks>();
 
     private sealed class LocalCloudCore : ICloudCore
     {

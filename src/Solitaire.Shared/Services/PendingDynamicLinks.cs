@@ -21,17 +21,33 @@ public sealed class DynamicLinkFunction
     }
 }
 
-/// <summary>The latest received link of each function, kept until a game takes it.</summary>
+/// <summary>
+/// The latest received link of each function, kept until a game takes it. Only the functions named most lately are kept,
+/// so that links of ever new names cannot fill the memory.
+/// </summary>
 public sealed class PendingDynamicLinks
 {
-    private readonly Dictionary<string, DynamicLinkFunction> _pendingDynamicLinks = [];
+    // The game takes one function; the rest are kept only until they make way.
+    private const int kMostFunctions = 16;
 
-    public void Add(DynamicLinkFunction link) => _pendingDynamicLinks[link.function] = link;
+    // The one that came last, last.
+    private readonly List<DynamicLinkFunction> _pendingDynamicLinks = [];
+
+    public void Add(DynamicLinkFunction link)
+    {
+        _pendingDynamicLinks.RemoveAll(pending => pending.function == link.function);
+        _pendingDynamicLinks.Add(link);
+        if (_pendingDynamicLinks.Count > kMostFunctions)
+            _pendingDynamicLinks.RemoveAt(0);
+    }
 
     public DynamicLinkFunction? TryGet(string function, bool deleteIfExist)
     {
-        if (_pendingDynamicLinks.TryGetValue(function, out var link) && deleteIfExist)
-            _pendingDynamicLinks.Remove(function);
+        if (_pendingDynamicLinks.FindIndex(pending => pending.function == function) is not (var index and >= 0))
+            return null;
+        var link = _pendingDynamicLinks[index];
+        if (deleteIfExist)
+            _pendingDynamicLinks.RemoveAt(index);
         return link;
     }
 }
