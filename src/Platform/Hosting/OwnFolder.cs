@@ -10,6 +10,8 @@ namespace Platform.Hosting;
 /// </remarks>
 public static class OwnFolder
 {
+    private const string kFolder = "folder";
+
     /// <summary>
     /// Makes the folder, and every folder between it and <paramref name="within"/>, setting aside what stands in their
     /// place. A folder outside <paramref name="within"/>, or without one, is only made. A failure throws.
@@ -46,7 +48,8 @@ public static class OwnFolder
     /// <returns>A line for the log of what was set aside, or null.</returns>
     public static string? Clear(string path)
     {
-        if (IsFolderItself(path) || Kind(path) is not { } kind)
+        // One look only: another thread may make the folder between two, and it would then be taken for something else.
+        if (Kind(path) is not { } kind || kind == kFolder)
             return null;
         try
         {
@@ -90,11 +93,15 @@ public static class OwnFolder
         return found.Exists && found.LinkTarget is null;
     }
 
-    // What stands at the path, in words; null when nothing does.
+    // What stands at the path, in words, a folder itself being kFolder; null when nothing does.
     private static string? Kind(string path)
     {
         if (OperatingSystem.IsWindows())
-            return !Path.Exists(path) ? null : new FileInfo(path).LinkTarget is null ? "file" : "link";
+        {
+            var found = new DirectoryInfo(path);
+            return !Path.Exists(path) ? null : found.LinkTarget is not null ? "link" : found.Exists ? kFolder : "file";
+        }
+
         return UnixFiles.Inspect(path) is var (kind, _) ? PlainFile.Describe(kind) : null;
     }
 

@@ -134,6 +134,27 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void Threads_that_make_the_same_folder_at_once_set_nothing_aside()
+    {
+        const int kRounds = 200, kThreads = 8;
+        for (var round = 0; round < kRounds; round++)
+        {
+            var folder = Path.Combine(_options.DataFolder, $"Records{round}", "Own");
+            using var start = new Barrier(kThreads);
+            var notes = new string?[kThreads];
+            Parallel.For(0, kThreads, new ParallelOptions { MaxDegreeOfParallelism = kThreads }, thread =>
+            {
+                start.SignalAndWait();
+                notes[thread] = OwnFolder.Make(folder, _options.DataFolder);
+            });
+            Assert.All(notes, Assert.Null);
+        }
+
+        Assert.DoesNotContain(Directory.EnumerateFileSystemEntries(_options.DataFolder, "*", SearchOption.AllDirectories),
+            path => path.Contains(".damaged", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_delete_never_reaches_through_a_link_where_a_folder_of_the_game_s_goes()
     {
         var outside = Outside("kept");
