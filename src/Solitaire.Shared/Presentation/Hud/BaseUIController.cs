@@ -93,7 +93,8 @@ public abstract partial class BaseUIController : UniversalUI
 
     protected override void LateUpdate()
     {
-        _savesMark.IsCramped = !HasRoomForSavesMark();
+        // Measured only while saves fail, since this runs every frame.
+        _savesMark.IsCramped = Host.Current.SavesAreFailing && !HasRoomForSavesMark();
         _savesMark.Follow();
     }
 
